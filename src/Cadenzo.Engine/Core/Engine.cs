@@ -1,0 +1,120 @@
+namespace Cadenzo.Engine;
+
+/// <summary>
+/// The frame loop. The host calls <see cref="Frame"/> once per drawn frame with the real time that
+/// passed; the engine turns that into one or more steps, each in the fixed order below.
+/// </summary>
+public static class Engine
+{
+    /// <summary>The longest step; a longer frame is split so that no contact is jumped over.</summary>
+    public const double MaxStep = 1.0 / 60.0;
+    /// <summary>Frames up to this long run as one step.</summary>
+    public const double SplitAbove = 0.020;
+    /// <summary>A frame longer than this is a stall (a dragged window, a suspended laptop): the world stands still.</summary>
+    public const double StallAbove = 0.25;
+
+    static readonly List<Action> LaterQueue = [];
+
+    public static bool IsBooted { get; private set; }
+
+    /// <summary>Raised after every step, for hosts and tools that watch the game.</summary>
+    public static event Action? StepEnded;
+
+    /// <summary>Runs an action at the start of the next step's routine phase, on the main thread.</summary>
+    public static void Later(Action action) => LaterQueue.Add(action);
+
+    public static void Boot(string bootScene)
+    {
+        IsBooted = true;
+        Scenes.LoadBoot(bootScene);
+    }
+
+    /// <summary>One drawn frame that took <paramref name="realSeconds"/> of the host's clock.</summary>
+    public static void Frame(double realSeconds)
+    {
+        if (realSeconds < 0 || double.IsNaN(realSeconds)) realSeconds = 0;
+        Time.Realtime += realSeconds;
+        Time.BeginFrame();
+        var game = realSeconds > StallAbove ? 0 : realSeconds;
+        if (game <= SplitAbove)
+        {
+            Step(game, first: true);
+            return;
+        }
+        var n = (int)Math.Ceiling(game / MaxStep - 1e-9);
+        var dt = game / n;
+        for (var i = 0; i < n; i++) Step(dt, first: i == 0);
+    }
+
+    static void Step(double dt, bool first)
+    {
+        Time.BeginStep(dt, first);
+        // 1. Input and interface handlers.
+        Input.BeginStep(first);
+        PointerDispatch.Step();
+        // 2. Contacts.
+        Contacts.Step();
+        // 3. Updates.
+        Lifecycle.RunUpdates();
+        // 4. Routines, loads and tweens.
+        RunLater();
+        Scenes.Step();
+        AssetSystem.Step();
+        RoutineRunner.Step();
+        Tweens.Step();
+        // 5. Late updates.
+        Lifecycle.RunLateUpdates();
+        // 6. End of frame.
+        RoutineRunner.EndOfFrame();
+        AudioSystem.Step(dt);
+        // 7. Deferred destruction.
+        Lifecycle.FlushDestroyed();
+        // 8. The step's writes, as one transaction.
+        Prefs.CommitFrame();
+        StepEnded?.Invoke();
+    }
+
+    static void RunLater()
+    {
+        if (LaterQueue.Count == 0) return;
+        var batch = LaterQueue.ToArray();
+        LaterQueue.Clear();
+        foreach (var a in batch)
+        {
+            try { a(); }
+            catch (Exception e) { Log.Exception("Deferred action failed", e); }
+        }
+    }
+
+    // Window events, from the host.
+
+    public static void SetFocus(bool focused) => Application.SetFocus(focused);
+    public static void SetPaused(bool paused) => Application.SetPaused(paused);
+
+    /// <summary>Closing the window: focus lost, then quit, then the last commit.</summary>
+    public static void Quit()
+    {
+        Application.SetFocus(false);
+        Application.RaiseQuit();
+        Prefs.CommitFrame();
+        Prefs.Flush();
+    }
+
+    /// <summary>Forgets every scene, object and static of the engine; for tests in one process.</summary>
+    public static void ResetForTests()
+    {
+        Lifecycle.Reset();
+        RoutineRunner.Reset();
+        LaterQueue.Clear();
+        Scenes.Reset();
+        Templates.Reset();
+        Time.Reset();
+        Input.Reset();
+        Application.Reset();
+        Clock.Reset();
+        Rng.Seed(1);
+        Log.Reset();
+        StepEnded = null;
+        IsBooted = false;
+    }
+}

@@ -1,0 +1,31 @@
+using Cadenzo.Engine;
+
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
+
+namespace Cadenzo.Engine.Tests;
+
+/// <summary>A fresh engine with one loaded, active scene; failures of game code fail the test.</summary>
+public abstract class EngineTest : IDisposable
+{
+    protected readonly List<string> Failures = [];
+
+    protected EngineTest()
+    {
+        Engine.ResetForTests();
+        Scenes.Register("Boot", 0, _ => { });
+        Engine.Boot("Boot");
+        Log.Failure += Failures.Add;
+    }
+
+    protected static void Frames(int count, double seconds = 1.0 / 60)
+    {
+        for (var i = 0; i < count; i++) Engine.Frame(seconds);
+    }
+
+    public virtual void Dispose()
+    {
+        Assert.Empty(Failures);
+        Engine.ResetForTests();
+        GC.SuppressFinalize(this);
+    }
+}
