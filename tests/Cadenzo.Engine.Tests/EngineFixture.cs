@@ -11,21 +11,21 @@ public abstract class EngineTest : IDisposable
 
     protected EngineTest()
     {
-        Engine.ResetForTests();
+        GameLoop.ResetForTests();
         Scenes.Register("Boot", 0, _ => { });
-        Engine.Boot("Boot");
+        GameLoop.Boot("Boot");
         Log.Failure += Failures.Add;
     }
 
     protected static void Frames(int count, double seconds = 1.0 / 60)
     {
-        for (var i = 0; i < count; i++) Engine.Frame(seconds);
+        for (var i = 0; i < count; i++) GameLoop.Frame(seconds);
     }
 
     public virtual void Dispose()
     {
         Assert.Empty(Failures);
-        Engine.ResetForTests();
+        GameLoop.ResetForTests();
         GC.SuppressFinalize(this);
     }
 }

@@ -191,6 +191,6 @@ public sealed class SceneOperation : IWait
     {
         Failed = true;
         // A failed request still answers in a later frame, like every load.
-        Engine.Later(Complete);
+        GameLoop.Later(Complete);
     }
 }

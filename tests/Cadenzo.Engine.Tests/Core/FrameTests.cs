@@ -28,7 +28,7 @@ public class FrameTests : EngineTest
         var before = Time.Seconds;
         c.Steps = 0;
         Input.FeedPress(new(10, 10));
-        Engine.Frame(frame);
+        GameLoop.Frame(frame);
         Assert.Equal(steps, c.Steps);
         Assert.Equal(1, c.Presses); // only the first step sees the press
         Assert.Equal(advanced, Time.Seconds - before, 9);

@@ -4,7 +4,7 @@ namespace Cadenzo.Engine;
 /// The frame loop. The host calls <see cref="Frame"/> once per drawn frame with the real time that
 /// passed; the engine turns that into one or more steps, each in the fixed order below.
 /// </summary>
-public static class Engine
+public static class GameLoop
 {
     /// <summary>The longest step; a longer frame is split so that no contact is jumped over.</summary>
     public const double MaxStep = 1.0 / 60.0;

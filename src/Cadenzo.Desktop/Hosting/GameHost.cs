@@ -1,0 +1,39 @@
+using Cadenzo.Engine;
+using Cadenzo.Templates;
+
+namespace Cadenzo.Desktop;
+
+/// <summary>
+/// Starts the game on an engine with no window: the player's folder, the log, the store, the
+/// content and the boot scene. The window and the playtest tool both drive it frame by frame.
+/// </summary>
+public sealed class GameHost
+{
+    public GameHost(HostOptions options) => Options = options;
+
+    public HostOptions Options { get; }
+    public string DataDir { get; private set; } = "";
+
+    public void Start()
+    {
+        DataDir = Path.GetFullPath(Options.DataDir ?? HostOptions.DefaultDataDir);
+        Directory.CreateDirectory(DataDir);
+        Application.DataPath = DataDir;
+        Application.ContentPath = Path.GetFullPath(Options.ContentDir ?? HostOptions.DefaultContentDir);
+        Rng.Seed(Options.Seed);
+        LaunchSwitches.Current = new LaunchSwitches
+        {
+            Debug = Options.Debug,
+            Auto = Options.Auto,
+            ShowFps = Options.ShowFps,
+            FromReminder = Options.FromReminder,
+        };
+        GameContent.Register();
+        GameLoop.Boot(GameContent.BootScene);
+    }
+
+    public void Frame(double realSeconds) => GameLoop.Frame(realSeconds);
+
+    /// <summary>Closing the window: focus lost, quit, last commit.</summary>
+    public void Quit() => GameLoop.Quit();
+}

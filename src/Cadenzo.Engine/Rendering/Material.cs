@@ -1,0 +1,104 @@
+using System.Numerics;
+
+namespace Cadenzo.Engine;
+
+/// <summary>How a surface blends with what is behind it.</summary>
+public enum BlendMode
+{
+    Opaque,
+    Alpha,
+    Additive,
+}
+
+/// <summary>
+/// A shader by name with named parameters. Materials are shared between renderers; change a copy
+/// made with <see cref="Clone"/> when one object needs its own.
+/// </summary>
+public sealed class Material
+{
+    readonly Dictionary<string, Vector4> _vectors = new(StringComparer.Ordinal);
+    readonly Dictionary<string, float> _floats = new(StringComparer.Ordinal);
+    readonly Dictionary<string, Texture> _textures = new(StringComparer.Ordinal);
+
+    public Material(string shader = Shaders.Lit, string name = "")
+    {
+        Shader = shader;
+        Name = name;
+    }
+
+    public string Name { get; set; }
+    /// <summary>One of <see cref="Shaders"/>.</summary>
+    public string Shader { get; set; }
+    public BlendMode Blend { get; set; }
+    public bool DoubleSided { get; set; }
+    public bool ZWrite { get; set; } = true;
+    /// <summary>Drawn later within its queue when higher; transparent queues draw after opaque.</summary>
+    public int RenderQueue { get; set; }
+    public int Version { get; private set; }
+
+    public Color Color
+    {
+        get => GetColor("_Color");
+        set => SetColor("_Color", value);
+    }
+
+    public Texture? MainTexture
+    {
+        get => GetTexture("_MainTex");
+        set
+        {
+            if (value is null) _textures.Remove("_MainTex");
+            else SetTexture("_MainTex", value);
+        }
+    }
+
+    public void SetColor(string name, Color c) => SetVector(name, c.ToVector4());
+    public Color GetColor(string name) => _vectors.TryGetValue(name, out var v) ? new Color(v.X, v.Y, v.Z, v.W) : Color.White;
+    public void SetVector(string name, Vector4 v)
+    {
+        _vectors[name] = v;
+        Version++;
+    }
+
+    public Vector4 GetVector(string name) => _vectors.GetValueOrDefault(name);
+    public void SetFloat(string name, float v)
+    {
+        _floats[name] = v;
+        Version++;
+    }
+
+    public float GetFloat(string name, float fallback = 0) => _floats.TryGetValue(name, out var v) ? v : fallback;
+    public void SetTexture(string name, Texture t)
+    {
+        _textures[name] = t;
+        Version++;
+    }
+
+    public Texture? GetTexture(string name) => _textures.GetValueOrDefault(name);
+    public bool HasFloat(string name) => _floats.ContainsKey(name);
+    public bool HasVector(string name) => _vectors.ContainsKey(name);
+
+    public IReadOnlyDictionary<string, Vector4> Vectors => _vectors;
+    public IReadOnlyDictionary<string, float> Floats => _floats;
+    public IReadOnlyDictionary<string, Texture> Textures => _textures;
+
+    public Material Clone()
+    {
+        var m = new Material(Shader, Name) { Blend = Blend, DoubleSided = DoubleSided, ZWrite = ZWrite, RenderQueue = RenderQueue };
+        foreach (var (k, v) in _vectors) m._vectors[k] = v;
+        foreach (var (k, v) in _floats) m._floats[k] = v;
+        foreach (var (k, v) in _textures) m._textures[k] = v;
+        return m;
+    }
+}
+
+/// <summary>The shaders that the drawing host provides.</summary>
+public static class Shaders
+{
+    /// <summary>Lit by the scene's lights, fogged. _Color, _MainTex, _Emission (colour), _Glossiness, _RimColor, _RimPower.</summary>
+    public const string Lit = "lit";
+    /// <summary>Unlit, fogged: _Color, _MainTex. For glows, sky props and billboards.</summary>
+    public const string Unlit = "unlit";
+    /// <summary>A soft glowing pad: lit base with an emissive rim. _Color, _Emission, _GlowWidth.</summary>
+    public const string Glow = "glow";
+}

@@ -1,0 +1,40 @@
+using System.Numerics;
+
+namespace Cadenzo.Engine;
+
+/// <summary>
+/// Triangles with normals, texture coordinates and vertex colours, in the game's left-handed
+/// space (clockwise front faces seen from outside). The host uploads it when Version changes.
+/// </summary>
+public sealed class Mesh
+{
+    public string Name { get; set; } = "";
+    public Vector3[] Positions { get; set; } = [];
+    public Vector3[] Normals { get; set; } = [];
+    public Vector2[] Uvs { get; set; } = [];
+    public Color[]? Colors { get; set; }
+    public int[] Indices { get; set; } = [];
+    public int Version { get; private set; }
+    /// <summary>Local bounds, for culling.</summary>
+    public Vector3 BoundsMin { get; private set; }
+    public Vector3 BoundsMax { get; private set; }
+    public object? HostHandle { get; set; }
+
+    /// <summary>Call after changing the arrays: recomputes bounds and asks for a re-upload.</summary>
+    public void Commit()
+    {
+        if (Positions.Length > 0)
+        {
+            var min = new Vector3(float.MaxValue);
+            var max = new Vector3(float.MinValue);
+            foreach (var p in Positions)
+            {
+                min = Vector3.Min(min, p);
+                max = Vector3.Max(max, p);
+            }
+            BoundsMin = min;
+            BoundsMax = max;
+        }
+        Version++;
+    }
+}

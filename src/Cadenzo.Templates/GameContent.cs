@@ -1,0 +1,14 @@
+using Cadenzo.Engine;
+
+namespace Cadenzo.Templates;
+
+/// <summary>Everything a scene editor would have authored, registered with the engine by name and path.</summary>
+public static class GameContent
+{
+    public const string BootScene = "Boot";
+
+    public static void Register()
+    {
+        Scenes.Register(BootScene, 0, BootSceneTemplate.Build);
+    }
+}
