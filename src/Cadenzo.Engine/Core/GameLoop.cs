@@ -103,6 +103,10 @@ public static class GameLoop
     /// <summary>Forgets every scene, object and static of the engine; for tests in one process.</summary>
     public static void ResetForTests()
     {
+        // Destroyed for real, so that statics holding an object of the last test see it as gone.
+        foreach (var scene in Scenes.Loaded.ToArray())
+            foreach (var root in scene.Roots.ToArray())
+                Lifecycle.DestroyNow(root);
         Lifecycle.Reset();
         RoutineRunner.Reset();
         LaterQueue.Clear();

@@ -27,6 +27,9 @@ public static class Scenes
 
     public static IReadOnlyList<Scene> Loaded => LoadedScenes;
 
+    /// <summary>Raised after a scene's objects are gone and it has left the loaded list.</summary>
+    public static event Action<Scene>? SceneUnloaded;
+
     internal static Scene? CreationTargetOverride { get; set; }
 
     /// <summary>Where a new root object goes: the scene being built or woken, else the active scene.</summary>
@@ -45,6 +48,7 @@ public static class Scenes
         Registry.Clear();
         LoadedScenes.Clear();
         Pending.Clear();
+        SceneUnloaded = null;
         _active = null;
         _building = null;
         _persistent = NewPersistent();
@@ -157,6 +161,7 @@ public static class Scenes
         scene.Unloaded = true;
         LoadedScenes.Remove(scene);
         if (_active == scene) _active = LoadedScenes.LastOrDefault(s => s != _persistent);
+        SceneUnloaded?.Invoke(scene);
     }
 }
 
