@@ -26,7 +26,9 @@ public static class GameLoop
     public static void Boot(string bootScene)
     {
         IsBooted = true;
+        StartupHooks.Run(StartupMoment.BeforeFirstScene);
         Scenes.LoadBoot(bootScene);
+        StartupHooks.Run(StartupMoment.AfterFirstScene);
     }
 
     /// <summary>One drawn frame that took <paramref name="realSeconds"/> of the host's clock.</summary>

@@ -43,8 +43,11 @@ public static class Log
         ReportFailure($"{context}: {e.GetType().Name}: {e.Message}");
     }
 
-    /// <summary>A failure that game code caught and swallowed (a timer service, an event handler).</summary>
-    public static void Swallowed(string context, Exception e) => Exception(context, e);
+    /// <summary>
+    /// A failure that game code caught and swallowed on purpose (the timer service). Nothing is
+    /// written, since the game decides what its players see; tests still hear of it.
+    /// </summary>
+    public static void Swallowed(string context, Exception e) => ReportFailure($"{context}: {e.GetType().Name}: {e.Message}");
 
     internal static void BehaviourFailed(Behaviour b, Exception e)
     {

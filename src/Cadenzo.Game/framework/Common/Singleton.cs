@@ -8,6 +8,12 @@ public abstract class Singleton<T> where T : Singleton<T>, new()
 
     protected Singleton() { }
 
+    /// <summary>Drops the instance, so that the next test of a process starts from nothing.</summary>
+    internal static void ForgetForTests()
+    {
+        lock (locker) _instance = null;
+    }
+
     public static T Instance
     {
         get
