@@ -104,6 +104,7 @@ public static class GameLoop
     public static void ResetForTests()
     {
         Lifecycle.Reset();
+        Contacts.Reset();
         RoutineRunner.Reset();
         LaterQueue.Clear();
         Scenes.Reset();
