@@ -62,6 +62,7 @@ public static class GameLoop
         AssetSystem.Step();
         RoutineRunner.Step();
         Tweens.Step();
+        Animators.Step();
         // 5. Late updates.
         Lifecycle.RunLateUpdates();
         // 6. End of frame.
@@ -105,6 +106,7 @@ public static class GameLoop
     {
         Lifecycle.Reset();
         Contacts.Reset();
+        Animators.Reset();
         RoutineRunner.Reset();
         LaterQueue.Clear();
         Scenes.Reset();
