@@ -62,9 +62,12 @@ public static class GameLoop
         AssetSystem.Step();
         RoutineRunner.Step();
         Tweens.Step();
+        // Animations, after the updates that set their parameters.
         Animators.Step();
         // 5. Late updates.
         Lifecycle.RunLateUpdates();
+        // Follow rigs, once everything they follow has moved.
+        Rigs.Step();
         // 6. End of frame.
         RoutineRunner.EndOfFrame();
         AudioSystem.Step(dt);
@@ -107,6 +110,7 @@ public static class GameLoop
         Lifecycle.Reset();
         Contacts.Reset();
         Animators.Reset();
+        Rigs.Reset();
         RoutineRunner.Reset();
         LaterQueue.Clear();
         Scenes.Reset();
