@@ -67,7 +67,7 @@ public sealed class MotionGraph
         return this;
     }
 
-    /// <summary>A way to a state from whichever state is playing (never from the state itself).</summary>
+    /// <summary>A way to a state of the first layer from whichever state is playing there (never from the state itself).</summary>
     public MotionGraph FromAnyState(string to, Action<MotionTransition>? setup = null)
     {
         var t = new MotionTransition(to);

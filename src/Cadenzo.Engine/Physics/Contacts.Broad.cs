@@ -5,8 +5,9 @@ public static partial class Contacts
     /// <summary>A live box with its world shape and its extent along the track.</summary>
     readonly record struct BoxEntry(float ZMin, float ZMax, BoxCollider Collider, WorldBox Box);
 
-    static readonly List<BoxEntry> Entries = [];
-    static readonly Comparison<BoxEntry> ByZMin = static (a, b) => a.ZMin.CompareTo(b.ZMin);
+    static BoxEntry[] _entries = new BoxEntry[64];
+    static float[] _starts = new float[64];
+    static int _count;
 
     /// <summary>
     /// The track runs along z with a few hundred boxes and one or two spheres: boxes are sorted by
@@ -14,17 +15,24 @@ public static partial class Contacts
     /// </summary>
     static void FindOverlaps(ContactSet into)
     {
-        Entries.Clear();
+        _count = 0;
         var longest = 0f;
+        if (_entries.Length < Boxes.Count)
+        {
+            _entries = new BoxEntry[Boxes.Count * 2];
+            _starts = new float[Boxes.Count * 2];
+        }
         foreach (var b in Boxes)
         {
             if (!b.IsActiveAndEnabled || !b.TryGetWorld(out var box)) continue;
             var reach = box.ReachAlong(System.Numerics.Vector3.UnitZ);
-            Entries.Add(new BoxEntry(box.Centre.Z - reach, box.Centre.Z + reach, b, box));
+            _starts[_count] = box.Centre.Z - reach;
+            _entries[_count++] = new BoxEntry(box.Centre.Z - reach, box.Centre.Z + reach, b, box);
             longest = MathF.Max(longest, 2 * reach);
         }
-        if (Entries.Count == 0) return;
-        Entries.Sort(ByZMin);
+        if (_count == 0) return;
+        // Sorted through a plain key array, so that no comparer is called per pair.
+        Array.Sort(_starts, _entries, 0, _count);
 
         foreach (var s in Spheres)
         {
@@ -32,22 +40,24 @@ public static partial class Contacts
             var zMin = centre.Z - radius;
             var zMax = centre.Z + radius;
             var layer = s.Object.Layer;
-            for (var i = FirstStartingAtOrAfter(zMin - longest); i < Entries.Count && Entries[i].ZMin <= zMax; i++)
+            for (var i = FirstStartingAtOrAfter(zMin - longest); i < _count && _entries[i].ZMin <= zMax; i++)
             {
-                var e = Entries[i];
+                ref readonly var e = ref _entries[i];
                 if (e.ZMax < zMin || AreLayersIgnored(layer, e.Collider.Object.Layer)) continue;
                 if (e.Box.Touches(centre, radius)) into.Add(new ContactPair(s, e.Collider));
             }
         }
+        // Not kept between steps: a destroyed box must not linger here.
+        Array.Clear(_entries, 0, _count);
     }
 
     static int FirstStartingAtOrAfter(float z)
     {
-        int lo = 0, hi = Entries.Count;
+        int lo = 0, hi = _count;
         while (lo < hi)
         {
             var mid = (lo + hi) >>> 1;
-            if (Entries[mid].ZMin < z) lo = mid + 1;
+            if (_starts[mid] < z) lo = mid + 1;
             else hi = mid;
         }
         return lo;

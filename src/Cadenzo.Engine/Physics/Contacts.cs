@@ -2,7 +2,8 @@ namespace Cadenzo.Engine;
 
 /// <summary>
 /// Begins and ends contacts between spheres and boxes, once per step, right after input. The loop
-/// never steps more than 1/60 s, so a discrete check per step does not jump over a tile.
+/// never steps more than 1/60 s, so a discrete check per step does not jump over a tile. Only a
+/// sphere and a box make a contact: the ball meets the track, and track pieces never meet each other.
 /// </summary>
 public static partial class Contacts
 {
