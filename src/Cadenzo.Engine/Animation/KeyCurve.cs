@@ -75,7 +75,7 @@ public sealed class KeyCurve
         if (time <= _keys[0].Time) return _keys[0].Value;
         if (time >= _keys[^1].Time) return _keys[^1].Value;
         var i = 0;
-        while (_keys[i + 1].Time < time) i++;
+        while (_keys[i + 1].Time <= time) i++; // at a key's own time, that key's value
         var a = _keys[i];
         var b = _keys[i + 1];
         var span = b.Time - a.Time;
