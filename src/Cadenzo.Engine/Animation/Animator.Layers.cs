@@ -9,6 +9,7 @@ public sealed partial class Animator
         public MotionState? State;
         public float Time;
         bool _fresh;
+        float _before;
         public MotionState? From;
         public float FromTime;
         bool _fromFresh;
@@ -20,6 +21,8 @@ public sealed partial class Animator
         {
             State = s;
             Time = normalizedTime * Length(s, a);
+            // An exit time counts from here, also when an event switched states in the middle of a step.
+            _before = Time;
             // The first advance includes its start, so that an event at time 0 fires on entry.
             _fresh = true;
         }
@@ -39,8 +42,6 @@ public sealed partial class Animator
             FadeDuration = seconds;
             Enter(s, normalizedTime, a);
         }
-
-        float _before;
 
         /// <summary>Moves the playheads on and fires the events they passed.</summary>
         public void Advance(float dt, Animator a)
@@ -74,7 +75,6 @@ public sealed partial class Animator
             if (Pick(s, _before / length, Time / length, a) is not { } t) return;
             foreach (var (p, _) in t.Conditions) a.Consume(p);
             BlendInto(t.Target!, t.Duration, t.Offset, a);
-            _before = Time;
         }
 
         static float Rate(MotionState s, Animator a) => s.Speed * (s.SpeedBy is { } p ? a.Value(p) : 1);
