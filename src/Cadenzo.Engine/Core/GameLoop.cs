@@ -64,8 +64,12 @@ public static class GameLoop
         AssetSystem.Step();
         RoutineRunner.Step();
         Tweens.Step();
+        // Animations, after the updates that set their parameters.
+        Animators.Step();
         // 5. Late updates.
         Lifecycle.RunLateUpdates();
+        // Follow rigs, once everything they follow has moved.
+        Rigs.Step();
         // 6. End of frame.
         RoutineRunner.EndOfFrame();
         AudioSystem.Step(dt);
@@ -110,6 +114,9 @@ public static class GameLoop
             foreach (var root in scene.Roots.ToArray())
                 Lifecycle.DestroyNow(root);
         Lifecycle.Reset();
+        Contacts.Reset();
+        Animators.Reset();
+        Rigs.Reset();
         RoutineRunner.Reset();
         LaterQueue.Clear();
         Scenes.Reset();

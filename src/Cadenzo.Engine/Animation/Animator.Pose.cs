@@ -1,0 +1,158 @@
+using System.Numerics;
+
+namespace Cadenzo.Engine;
+
+public sealed partial class Animator
+{
+    /// <summary>One animated value of one object, with this step's weighted sum.</summary>
+    sealed class Slot(Transform target, Channel channel)
+    {
+        public readonly Transform Target = target;
+        public readonly Channel Channel = channel;
+        public Action<float>? Set;
+        public Func<float>? Get;
+        public IColorTarget? Color;
+        public IAlphaTarget? Alpha;
+        public float Sum, Weight, Strongest, StrongestWeight;
+    }
+
+    Dictionary<(MotionClip, int), Slot?> _bindings = [];
+    Dictionary<(Transform, Channel, object?), Slot> _slots = [];
+    // Rotation is animated as Euler angles and kept here, because reading angles back from a
+    // rotation folds them into [0, 360) and would make a spin of 720 degrees stand still.
+    Dictionary<Transform, Vector3> _euler = [];
+    List<Slot> _touched = [];
+
+    /// <summary>Binds the clips' paths again, after children were added, renamed or removed.</summary>
+    public void Rebind() => ForgetBindings();
+
+    void ForgetBindings()
+    {
+        _bindings.Clear();
+        _slots.Clear();
+        _euler.Clear();
+        _touched.Clear();
+    }
+
+    void ResetRuntime()
+    {
+        _bindings = [];
+        _slots = [];
+        _euler = [];
+        _touched = [];
+        _handlers = [];
+        _warned = [];
+        _weights = new float[4];
+    }
+
+    internal void Accumulate(MotionClip clip, int track, float value, float weight)
+    {
+        if (!_bindings.TryGetValue((clip, track), out var slot))
+            _bindings[(clip, track)] = slot = Bind(clip.Tracks[track]);
+        if (slot is null || slot.Target.Object.IsDestroyed) return;
+        if (slot.Weight == 0) _touched.Add(slot);
+        slot.Sum += value * weight;
+        slot.Weight += weight;
+        if (weight > slot.StrongestWeight)
+        {
+            slot.Strongest = value;
+            slot.StrongestWeight = weight;
+        }
+    }
+
+    Slot? Bind(MotionTrack track)
+    {
+        var target = track.Path.Length == 0 ? Transform : Transform.Find(track.Path);
+        if (target is null) return null;
+        var key = (target, track.Channel, track.Custom?.Key);
+        if (_slots.TryGetValue(key, out var existing)) return existing;
+        var slot = new Slot(target, track.Channel);
+        switch (track.Channel)
+        {
+            case Channel.Red or Channel.Green or Channel.Blue or Channel.ColorAlpha:
+                slot.Color = target.Object.Get<IColorTarget>();
+                if (slot.Color is null) return null;
+                break;
+            case Channel.Alpha:
+                slot.Alpha = target.Object.Get<IAlphaTarget>();
+                slot.Color = slot.Alpha is null ? target.Object.Get<IColorTarget>() : null;
+                if (slot.Alpha is null && slot.Color is null) return null;
+                break;
+            case Channel.Custom:
+                if (track.Custom!.Bind(target.Object) is not { } accessors) return null;
+                (slot.Set, slot.Get) = accessors;
+                break;
+            case Channel.RotationX or Channel.RotationY or Channel.RotationZ:
+                _euler.TryAdd(target, target.LocalEulerAngles);
+                break;
+        }
+        _slots[key] = slot;
+        return slot;
+    }
+
+    void ApplyPose()
+    {
+        foreach (var s in _touched)
+        {
+            if (!s.Target.Object.IsDestroyed)
+            {
+                // Where the states that blend do not all animate a value, the rest of the weight keeps what is there.
+                var value = s.Weight >= 0.999f ? s.Sum / s.Weight
+                    : Current(s) is { } now ? s.Sum + (1 - s.Weight) * now : s.Sum / s.Weight;
+                Write(s, value);
+            }
+            s.Sum = s.Weight = s.StrongestWeight = 0;
+        }
+        _touched.Clear();
+    }
+
+    float? Current(Slot s)
+    {
+        var t = s.Target;
+        return s.Channel switch
+        {
+            Channel.PositionX => t.LocalPosition.X,
+            Channel.PositionY => t.LocalPosition.Y,
+            Channel.PositionZ => t.LocalPosition.Z,
+            Channel.RotationX => _euler[t].X,
+            Channel.RotationY => _euler[t].Y,
+            Channel.RotationZ => _euler[t].Z,
+            Channel.ScaleX => t.LocalScale.X,
+            Channel.ScaleY => t.LocalScale.Y,
+            Channel.ScaleZ => t.LocalScale.Z,
+            Channel.Red => s.Color!.Color.R,
+            Channel.Green => s.Color!.Color.G,
+            Channel.Blue => s.Color!.Color.B,
+            Channel.ColorAlpha => s.Color!.Color.A,
+            Channel.Alpha => s.Alpha?.Alpha ?? s.Color!.Color.A,
+            Channel.Custom => s.Get?.Invoke(),
+            _ => null,
+        };
+    }
+
+    void Write(Slot s, float v)
+    {
+        var t = s.Target;
+        switch (s.Channel)
+        {
+            case Channel.PositionX: t.LocalPosition = t.LocalPosition with { X = v }; break;
+            case Channel.PositionY: t.LocalPosition = t.LocalPosition with { Y = v }; break;
+            case Channel.PositionZ: t.LocalPosition = t.LocalPosition with { Z = v }; break;
+            case Channel.RotationX: t.LocalEulerAngles = _euler[t] = _euler[t] with { X = v }; break;
+            case Channel.RotationY: t.LocalEulerAngles = _euler[t] = _euler[t] with { Y = v }; break;
+            case Channel.RotationZ: t.LocalEulerAngles = _euler[t] = _euler[t] with { Z = v }; break;
+            case Channel.ScaleX: t.LocalScale = t.LocalScale with { X = v }; break;
+            case Channel.ScaleY: t.LocalScale = t.LocalScale with { Y = v }; break;
+            case Channel.ScaleZ: t.LocalScale = t.LocalScale with { Z = v }; break;
+            // A flag does not blend: the strongest state says whether the object shows.
+            case Channel.Active: t.Object.SetActive(s.Strongest > 0.5f); break;
+            case Channel.Red: s.Color!.Color = s.Color.Color with { R = v }; break;
+            case Channel.Green: s.Color!.Color = s.Color.Color with { G = v }; break;
+            case Channel.Blue: s.Color!.Color = s.Color.Color with { B = v }; break;
+            case Channel.ColorAlpha: s.Color!.Color = s.Color.Color with { A = v }; break;
+            case Channel.Alpha when s.Alpha is not null: s.Alpha.Alpha = v; break;
+            case Channel.Alpha: s.Color!.Color = s.Color.Color with { A = v }; break;
+            case Channel.Custom: s.Set!(v); break;
+        }
+    }
+}
