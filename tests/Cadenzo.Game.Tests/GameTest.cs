@@ -9,12 +9,18 @@ public abstract class GameTest : IDisposable
 {
     protected readonly List<string> Failures = [];
 
+    // Each test leaves a fresh, booted engine behind for the next, because a derived fixture's field
+    // initialisers run before this constructor and may already have built objects in it.
     protected GameTest()
     {
-        GameLoop.ResetForTests();
+        if (!GameLoop.IsBooted) Boot();
+        Log.Failure += Failures.Add;
+    }
+
+    static void Boot()
+    {
         Scenes.Register("Boot", 0, _ => { });
         GameLoop.Boot("Boot");
-        Log.Failure += Failures.Add;
     }
 
     protected static void Frames(int count, double seconds = 1.0 / 60)
@@ -24,8 +30,9 @@ public abstract class GameTest : IDisposable
 
     public virtual void Dispose()
     {
-        Assert.Empty(Failures);
         GameLoop.ResetForTests();
+        Boot();
         GC.SuppressFinalize(this);
+        Assert.Empty(Failures);
     }
 }

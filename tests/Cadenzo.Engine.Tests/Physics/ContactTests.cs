@@ -4,11 +4,13 @@ namespace Cadenzo.Engine.Tests.Physics;
 
 public class ContactTests : EngineTest
 {
-    readonly SceneObject _ball = new("ball");
+    readonly SceneObject _ball;
     readonly ContactLog _ballLog;
 
+    // Built in the constructor's body: field initialisers would run before the fixture resets the engine.
     public ContactTests()
     {
+        _ball = new SceneObject("ball");
         _ball.AddBehaviour<SphereCollider>().Radius = 0.25f;
         _ballLog = _ball.AddBehaviour<ContactLog>();
         _ball.Transform.Position = new Vector3(0, 0, -5);
