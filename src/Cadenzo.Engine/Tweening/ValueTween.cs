@@ -11,6 +11,7 @@ public sealed class ValueTween<T> : Tween
     readonly T _end;
     T _from = default!;
     bool _hasFrom;
+    Action? _startup;
 
     internal ValueTween(Func<T>? getter, Action<T> setter, T end, float duration, Func<T, T, float, T> lerp)
     {
@@ -32,8 +33,16 @@ public sealed class ValueTween<T> : Tween
         return this;
     }
 
+    /// <summary>Runs just before the start value is read, for shortcuts that capture more than the value.</summary>
+    internal ValueTween<T> OnStartupDo(Action action)
+    {
+        _startup += action;
+        return this;
+    }
+
     protected override void OnStartup()
     {
+        _startup?.Invoke();
         if (_hasFrom || _getter is null) return;
         _from = _getter();
     }
