@@ -97,10 +97,12 @@ public sealed partial class ParticleSystem : Behaviour, IBillboardSource
 
     protected internal override void OnCopied(Behaviour original)
     {
-        // A copy shares nothing mutable with its template: each pooled effect has its own particles.
+        // A copy shares nothing mutable with its template: each pooled effect has its own particles,
+        // and starts its own cycle when it wakes rather than joining the template's halfway.
         Bursts = [.. ((ParticleSystem)original).Bursts];
         _particles = [];
         _billboards = [];
         _count = 0;
+        IsPlaying = IsEmitting = false;
     }
 }
