@@ -63,13 +63,18 @@ static class SpriteShapes
 
     public static float Star(float x, float y)
     {
-        // Five points, one straight up: the edge radius swings between the tips and the notches.
+        // Five points, one straight up. Folded into half a point, the edge is the straight line from
+        // the tip to the notch; inside is the origin's side of it.
+        const float tip = 0.95f, notch = 0.42f;
+        var sector = MathF.Tau / 5;
         var r = MathF.Sqrt(x * x + y * y);
         var angle = MathF.Atan2(x, y);
-        var sector = MathF.Tau / 5;
-        var within = MathF.Abs(((angle % sector) + sector) % sector - sector / 2) / (sector / 2);
-        var edge = 0.42f + 0.53f * within;
-        return r <= edge * 0.98f ? 1 : 0;
+        var phi = MathF.Abs(((angle % sector) + sector) % sector - sector / 2);
+        phi = sector / 2 - phi;
+        var (px, py) = (r * MathF.Cos(phi), r * MathF.Sin(phi));
+        var (nx, ny) = (notch * MathF.Cos(sector / 2), notch * MathF.Sin(sector / 2));
+        var cross = (nx - tip) * py - ny * (px - tip);
+        return cross >= 0 ? 1 : 0;
     }
 
     public static float Heart(float x, float y)
