@@ -54,7 +54,14 @@ public sealed partial class ParticleSystem : Behaviour, IBillboardSource
     public Gradient? ColorOverLifetime { get; set; }
     public int MaxParticles { get; set; } = 1000;
 
-    public Material? Material { get; set; }
+    Material? _material;
+
+    /// <summary>Never empty: falls back to <see cref="EffectMaterials.DefaultParticles"/>.</summary>
+    public Material? Material
+    {
+        get => _material ?? EffectMaterials.DefaultParticles;
+        set => _material = value;
+    }
     public int Layer => Object.Layer;
 
     /// <summary>True from <see cref="Play"/> until stopped, or until a single cycle has ended and its particles are gone.</summary>

@@ -26,7 +26,14 @@ public sealed class Trail : Behaviour, IRibbonSource
     public bool Emitting { get; set; } = true;
     public bool UseUnscaledTime { get; set; }
 
-    public Material? Material { get; set; }
+    Material? _material;
+
+    /// <summary>Never empty: falls back to <see cref="EffectMaterials.DefaultTrail"/>.</summary>
+    public Material? Material
+    {
+        get => _material ?? EffectMaterials.DefaultTrail;
+        set => _material = value;
+    }
     public int Layer => Object.Layer;
     /// <summary>Recorded points, not counting the live head at the object.</summary>
     public int PointCount => _path.Count;

@@ -60,6 +60,8 @@ public sealed class Sequence : Tween
 
     protected override void Evaluate(float time, int increments, int pass)
     {
+        // An ease on a sequence bends its whole timeline; the default is linear, so parts keep their own timing.
+        if (Duration > 0 && Ease != Ease.Linear) time = Eases.Evaluate(Ease, time / Duration) * Duration;
         if (pass != _cursorPass && LoopMode != LoopMode.Yoyo)
         {
             // A new pass from the start: put every part back, latest first, so the earliest start values win.
@@ -95,6 +97,13 @@ public sealed class Sequence : Tween
     {
         try { callback(); }
         catch (Exception e) { Log.Exception("Sequence callback failed", e); }
+    }
+
+    protected override void OnRestarted()
+    {
+        Back(0);
+        _cursor = -1;
+        _cursorPass = 0;
     }
 
     protected override void OnDied(bool silent)

@@ -71,7 +71,9 @@ public abstract class Tween
         _completeFired = false;
         IsComplete = false;
         IsPlaying = true;
-        if (_started) Seek(0);
+        if (!_started) return;
+        OnRestarted();
+        Seek(0);
     }
 
     /// <summary>Ends the tween now; with <paramref name="complete"/> it first jumps to its end and completes.</summary>
@@ -196,6 +198,9 @@ public abstract class Tween
     protected abstract void Evaluate(float time, int increments, int pass);
 
     protected virtual void OnDied(bool silent) { }
+
+    /// <summary>Called by <see cref="Restart"/> on a tween that had begun, before it is shown at its start.</summary>
+    protected virtual void OnRestarted() { }
 
     /// <summary>True when the tween's target, or a part's, has been destroyed.</summary>
     internal virtual bool TargetGone => Target switch

@@ -86,6 +86,20 @@ public class SequenceTests : EngineTest
     }
 
     [Fact]
+    public void Restart_puts_parts_back_and_replays_callbacks_from_the_start()
+    {
+        var f = new Fixture();
+        Run(2.75);
+        Assert.Equal(["a", "end", "done"], f.Calls);
+        var again = new Fixture();
+        Run(1.75);
+        again.Sequence.Restart();
+        Assert.Equal([0f, 0, 0, 0], again.Values);
+        Run(2.5);
+        Assert.Equal(["a", "a", "end", "done"], again.Calls);
+    }
+
+    [Fact]
     public void An_endless_marquee_scrolls_from_its_start_every_pass()
     {
         var label = SceneObject.CreateUI("label");
