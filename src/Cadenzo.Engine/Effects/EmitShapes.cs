@@ -30,25 +30,25 @@ static class EmitShapes
         {
             case EmitShape.Sphere:
             case EmitShape.Hemisphere:
-            {
-                var dir = UnitVector();
-                if (shape == EmitShape.Hemisphere) dir.Y = MathF.Abs(dir.Y);
-                return (dir * radius * MathF.Cbrt(Rng.Value), dir);
-            }
+                {
+                    var dir = UnitVector();
+                    if (shape == EmitShape.Hemisphere) dir.Y = MathF.Abs(dir.Y);
+                    return (dir * radius * MathF.Cbrt(Rng.Value), dir);
+                }
             case EmitShape.Cone:
-            {
-                var (radial, share) = Disc();
-                var angle = coneAngle * Mathx.Deg2Rad * (radius > 0 ? share : Rng.Value);
-                var dir = Vector3.UnitY * MathF.Cos(angle) + radial * MathF.Sin(angle);
-                return (radial * share * radius, dir);
-            }
+                {
+                    var (radial, share) = Disc();
+                    var angle = coneAngle * Mathx.Deg2Rad * (radius > 0 ? share : Rng.Value);
+                    var dir = Vector3.UnitY * MathF.Cos(angle) + radial * MathF.Sin(angle);
+                    return (radial * share * radius, dir);
+                }
             case EmitShape.Box:
                 return (new Vector3(Rng.Range(-0.5f, 0.5f) * box.X, Rng.Range(-0.5f, 0.5f) * box.Y, Rng.Range(-0.5f, 0.5f) * box.Z), Vector3.UnitY);
             case EmitShape.Circle:
-            {
-                var (radial, share) = Disc();
-                return (radial * share * radius, radial);
-            }
+                {
+                    var (radial, share) = Disc();
+                    return (radial * share * radius, radial);
+                }
             default:
                 return (new Vector3(Rng.Range(-radius, radius), 0, 0), Vector3.UnitY);
         }
