@@ -24,34 +24,36 @@ public enum EmitShape
 
 static class EmitShapes
 {
-    public static (Vector3 Position, Vector3 Direction) Sample(EmitShape shape, float radius, float coneAngle, Vector3 box)
+    public static (Vector3 Position, Vector3 Direction) Sample(EmitShape shape, float radius, float coneAngle, Vector3 box) => shape switch
     {
-        switch (shape)
-        {
-            case EmitShape.Sphere:
-            case EmitShape.Hemisphere:
-                {
-                    var dir = UnitVector();
-                    if (shape == EmitShape.Hemisphere) dir.Y = MathF.Abs(dir.Y);
-                    return (dir * radius * MathF.Cbrt(Rng.Value), dir);
-                }
-            case EmitShape.Cone:
-                {
-                    var (radial, share) = Disc();
-                    var angle = coneAngle * Mathx.Deg2Rad * (radius > 0 ? share : Rng.Value);
-                    var dir = Vector3.UnitY * MathF.Cos(angle) + radial * MathF.Sin(angle);
-                    return (radial * share * radius, dir);
-                }
-            case EmitShape.Box:
-                return (new Vector3(Rng.Range(-0.5f, 0.5f) * box.X, Rng.Range(-0.5f, 0.5f) * box.Y, Rng.Range(-0.5f, 0.5f) * box.Z), Vector3.UnitY);
-            case EmitShape.Circle:
-                {
-                    var (radial, share) = Disc();
-                    return (radial * share * radius, radial);
-                }
-            default:
-                return (new Vector3(Rng.Range(-radius, radius), 0, 0), Vector3.UnitY);
-        }
+        EmitShape.Sphere => Ball(radius, upperHalf: false),
+        EmitShape.Hemisphere => Ball(radius, upperHalf: true),
+        EmitShape.Cone => Cone(radius, coneAngle),
+        EmitShape.Box => (new Vector3(Rng.Range(-0.5f, 0.5f) * box.X, Rng.Range(-0.5f, 0.5f) * box.Y, Rng.Range(-0.5f, 0.5f) * box.Z), Vector3.UnitY),
+        EmitShape.Circle => Circle(radius),
+        _ => (new Vector3(Rng.Range(-radius, radius), 0, 0), Vector3.UnitY),
+    };
+
+    static (Vector3, Vector3) Ball(float radius, bool upperHalf)
+    {
+        var dir = UnitVector();
+        if (upperHalf) dir.Y = MathF.Abs(dir.Y);
+        // The cube root spreads births evenly through the volume instead of crowding the centre.
+        return (dir * radius * MathF.Cbrt(Rng.Value), dir);
+    }
+
+    static (Vector3, Vector3) Cone(float radius, float coneAngle)
+    {
+        var (radial, share) = Disc();
+        // Tilted in proportion to the distance from the centre, so the spray fans out evenly.
+        var angle = coneAngle * Mathx.Deg2Rad * (radius > 0 ? share : Rng.Value);
+        return (radial * share * radius, Vector3.UnitY * MathF.Cos(angle) + radial * MathF.Sin(angle));
+    }
+
+    static (Vector3, Vector3) Circle(float radius)
+    {
+        var (radial, share) = Disc();
+        return (radial * share * radius, radial);
     }
 
     /// <summary>A direction in the ground plane and a share of the radius that fills the disc evenly.</summary>
