@@ -121,6 +121,7 @@ public static class GameLoop
         LaterQueue.Clear();
         Scenes.Reset();
         Templates.Reset();
+        Tweens.Reset();
         Time.Reset();
         Input.Reset();
         Application.Reset();
