@@ -63,4 +63,10 @@ public static class WorldSprites
     public static void Remove(IBillboardSource s) => BillboardSources.Remove(s);
     public static void Add(IRibbonSource s) => RibbonSources.Add(s);
     public static void Remove(IRibbonSource s) => RibbonSources.Remove(s);
+
+    internal static void Reset()
+    {
+        BillboardSources.Clear();
+        RibbonSources.Clear();
+    }
 }
