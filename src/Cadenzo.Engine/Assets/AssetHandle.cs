@@ -25,7 +25,7 @@ sealed class AssetLoad(string address, Type type) : AssetOperation<object>
         {
             if (AssetSystem.Simulate.FailureOf(Address) is { } early)
             {
-                Finish(AssetStatus.Failed, early);
+                Fail(early);
                 return true;
             }
             _downloaded = Math.Min(DownloadSize, _downloaded + Math.Max(1, (long)(AssetSystem.Simulate.BytesPerSecond * Time.UnscaledDelta)));
@@ -34,8 +34,15 @@ sealed class AssetLoad(string address, Type type) : AssetOperation<object>
         }
         var (asset, error) = AssetSystem.ReadAsset(Address, Type);
         Result = asset;
-        Finish(asset is null ? AssetStatus.Failed : AssetStatus.Succeeded, error);
+        if (asset is null) Fail(error);
+        else Finish(AssetStatus.Succeeded);
         return true;
+    }
+
+    void Fail(AssetError? error)
+    {
+        AssetSystem.Forget(this);
+        Finish(AssetStatus.Failed, error);
     }
 }
 

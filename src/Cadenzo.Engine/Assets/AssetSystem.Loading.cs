@@ -45,7 +45,7 @@ public static partial class AssetSystem
     internal static void ReleaseLoad(AssetLoad load)
     {
         if (--load.Handles > 0) return;
-        Loads.Remove((load.Address, load.Type));
+        Forget(load);
         Pending.Remove(load);
         switch (load.Result)
         {
@@ -53,6 +53,13 @@ public static partial class AssetSystem
             case IDisposable d: d.Dispose(); break;
         }
         load.Release();
+    }
+
+    // A failed load leaves the table at once, so that the next request tries afresh.
+    internal static void Forget(AssetLoad load)
+    {
+        if (Loads.TryGetValue((load.Address, load.Type), out var current) && current == load)
+            Loads.Remove((load.Address, load.Type));
     }
 
     static void RegisterDefaults()
@@ -63,7 +70,6 @@ public static partial class AssetSystem
 
     internal static void Reset()
     {
-        foreach (var op in Pending) op.Release();
         Pending.Clear();
         Loads.Clear();
         Loaders.Clear();
