@@ -14,10 +14,10 @@ sealed class AssetCatalog
 {
     const string Name = "{name}";
 
-    readonly Dictionary<string, Spec> _entries = new(StringComparer.Ordinal);
-    readonly List<(string Prefix, string Suffix, Spec Spec)> _patterns = [];
+    readonly Dictionary<string, Target> _entries = new(StringComparer.Ordinal);
+    readonly List<(string Prefix, string Suffix, Target Target)> _patterns = [];
 
-    record Spec(string[] Files, string[] With);
+    record Target(string[] Files, string[] With);
 
     public string CatalogName { get; private init; } = "content";
 
@@ -30,22 +30,22 @@ sealed class AssetCatalog
             CatalogName = root.TryGetProperty("name", out var n) ? n.GetString() ?? "content" : "content",
         };
         if (root.TryGetProperty("entries", out var entries))
-            foreach (var e in entries.EnumerateObject()) catalog._entries[e.Name] = ReadSpec(e.Value);
+            foreach (var e in entries.EnumerateObject()) catalog._entries[e.Name] = ReadTarget(e.Value);
         if (root.TryGetProperty("patterns", out var patterns))
             foreach (var p in patterns.EnumerateArray())
             {
                 var address = p.GetProperty("address").GetString()!;
                 var at = address.IndexOf(Name, StringComparison.Ordinal);
                 if (at < 0) throw new InvalidDataException($"Pattern '{address}' has no {Name}");
-                catalog._patterns.Add((address[..at], address[(at + Name.Length)..], ReadSpec(p)));
+                catalog._patterns.Add((address[..at], address[(at + Name.Length)..], ReadTarget(p)));
             }
         return catalog;
     }
 
-    static Spec ReadSpec(JsonElement e) => e.ValueKind switch
+    static Target ReadTarget(JsonElement e) => e.ValueKind switch
     {
-        JsonValueKind.Object => new Spec(Strings(e.GetProperty("file")), e.TryGetProperty("with", out var w) ? Strings(w) : []),
-        _ => new Spec(Strings(e), []),
+        JsonValueKind.Object => new Target(Strings(e.GetProperty("file")), e.TryGetProperty("with", out var w) ? Strings(w) : []),
+        _ => new Target(Strings(e), []),
     };
 
     static string[] Strings(JsonElement e) => e.ValueKind == JsonValueKind.Array
@@ -55,7 +55,7 @@ sealed class AssetCatalog
     /// <summary>The files of an address, or null when the catalogue has no such address or its file is missing.</summary>
     public AssetFile? Resolve(string address, string contentPath)
     {
-        if (_entries.TryGetValue(address, out var spec)) return Locate(address, spec, null, contentPath);
+        if (_entries.TryGetValue(address, out var target)) return Locate(address, target, null, contentPath);
         foreach (var (prefix, suffix, pattern) in _patterns)
         {
             if (address.Length <= prefix.Length + suffix.Length) continue;
@@ -68,10 +68,10 @@ sealed class AssetCatalog
         return null;
     }
 
-    static AssetFile? Locate(string address, Spec spec, string? name, string contentPath)
+    static AssetFile? Locate(string address, Target target, string? name, string contentPath)
     {
         string Full(string f) => Path.Combine(contentPath, name is null ? f : f.Replace(Name, name, StringComparison.Ordinal));
-        var file = spec.Files.Select(Full).FirstOrDefault(File.Exists);
-        return file is null ? null : new AssetFile(address, file, [.. spec.With.Select(Full)]);
+        var file = target.Files.Select(Full).FirstOrDefault(File.Exists);
+        return file is null ? null : new AssetFile(address, file, [.. target.With.Select(Full)]);
     }
 }

@@ -80,7 +80,7 @@ sealed class ReadyOperation<T>(T result, AssetStatus status, AssetError? error =
 }
 
 /// <summary>A load of <see cref="Resources"/> that completes in a later step.</summary>
-public sealed class ResourceRequest<T>(string path) : AssetOperation<T> where T : class
+public sealed class ResourceLoad<T>(string path) : AssetOperation<T> where T : class
 {
     public string Path { get; } = path;
     public T? Asset => Result;

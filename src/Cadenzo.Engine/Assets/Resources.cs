@@ -42,9 +42,9 @@ public static class Resources
     }
 
     /// <summary>Loads in a later step, on the main thread, as every load does.</summary>
-    public static ResourceRequest<T> LoadAsync<T>(string path) where T : class
+    public static ResourceLoad<T> LoadAsync<T>(string path) where T : class
     {
-        var request = new ResourceRequest<T>(path);
+        var request = new ResourceLoad<T>(path);
         AssetSystem.Schedule(request);
         return request;
     }

@@ -13,9 +13,10 @@ public abstract class StorageTest : EngineTest
     protected string DbPath => Path.Combine(Dir, "prefs.db");
 
     /// <summary>What is on disk, read with a connection of our own rather than the store's.</summary>
+    // Read-write, because after a kill the file may carry a journal that has to be rolled back first.
     protected Dictionary<string, object> OnDisk()
     {
-        using var c = new SqliteConnection($"Data Source={DbPath};Pooling=False;Mode=ReadOnly");
+        using var c = new SqliteConnection($"Data Source={DbPath};Pooling=False;Mode=ReadWrite");
         c.Open();
         using var cmd = c.CreateCommand();
         cmd.CommandText = "SELECT key, value FROM prefs";
