@@ -14,8 +14,12 @@ public static class FileLog
         Uninstall();
         var file = new RotatingFile(Path.Combine(dataPath, FileName));
         _file = file;
-        // A write error is the log's own problem: Log drops IOExceptions of its sinks, and the game goes on.
-        Log.AddSink((level, message) => file.AppendLine(Log.Format(level, message)));
+        // A write error is the log's own problem (a full disk, a folder we may not write to): the game goes on.
+        Log.AddSink((level, message) =>
+        {
+            try { file.AppendLine(Log.Format(level, message)); }
+            catch (UnauthorizedAccessException) { }
+        });
     }
 
     internal static void Uninstall()

@@ -8,9 +8,9 @@ public sealed class InstanceLock : IDisposable
 {
     public const string FileName = "cadenzo.lock";
 
-    readonly FileStream _stream;
+    readonly FileStream? _stream;
 
-    InstanceLock(FileStream stream) => _stream = stream;
+    InstanceLock(FileStream? stream) => _stream = stream;
 
     /// <summary>Takes the folder's lock, or returns null when another process holds it.</summary>
     public static InstanceLock? TryTake(string dataPath)
@@ -25,9 +25,15 @@ public sealed class InstanceLock : IDisposable
         {
             return null;
         }
+        catch (UnauthorizedAccessException e)
+        {
+            // A folder we may not write to holds no saved data of a running copy either; play goes on from memory.
+            Log.Warning($"The player's folder cannot be locked: {e.Message}");
+            return new InstanceLock(null);
+        }
     }
 
-    public void Dispose() => _stream.Dispose();
+    public void Dispose() => _stream?.Dispose();
 }
 
 /// <summary>Another copy of the game already runs on this player's folder.</summary>

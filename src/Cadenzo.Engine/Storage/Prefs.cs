@@ -21,7 +21,8 @@ public static partial class Prefs
 
     public static void SetInt(string key, int value) => Set(key, (long)value);
     public static void SetFloat(string key, float value) => Set(key, (double)value);
-    public static void SetString(string key, string value) => Set(key, value);
+    // A null from game code is stored as empty text, which is what reading it back with a default of "" would give.
+    public static void SetString(string key, string? value) => Set(key, value ?? "");
 
     public static bool HasKey(string key) => Values.ContainsKey(key);
 

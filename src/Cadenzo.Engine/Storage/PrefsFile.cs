@@ -11,6 +11,8 @@ static class PrefsFile
     public const string FileName = "prefs.db";
     public const string BackupName = "prefs.backup.db";
 
+    const string FreshText = "Your saved progress was damaged and could not be restored, so the game starts afresh.";
+
     public sealed record Opened(string Path, Dictionary<string, object> Values, PrefsNotice Notice);
 
     public static Opened Open(string dataPath)
@@ -37,7 +39,14 @@ static class PrefsFile
 
     static Opened Recover(string path, string backup, Exception damage)
     {
-        var kept = SetAside(path);
+        string kept;
+        try { kept = SetAside(path); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // It cannot move, so it stays where it is, untouched: the writer fails on it and the player is told.
+            Log.Warning($"Saved data was damaged ({damage.Message}) and could not be set aside: {e.Message}");
+            return new Opened(path, [], new PrefsNotice(PrefsNoticeKind.StartedFresh, FreshText, path));
+        }
         Log.Warning($"Saved data was damaged ({damage.Message}); kept as {Path.GetFileName(kept)}");
         if (File.Exists(backup))
         {
@@ -55,8 +64,7 @@ static class PrefsFile
                 Log.Warning($"The copy of the saved data is unusable too: {e.Message}");
             }
         }
-        var fresh = new PrefsNotice(PrefsNoticeKind.StartedFresh,
-            "Your saved progress was damaged and could not be restored, so the game starts afresh.", kept);
+        var fresh = new PrefsNotice(PrefsNoticeKind.StartedFresh, FreshText, kept);
         Log.Warning(fresh.Text);
         return new Opened(path, [], fresh);
     }
