@@ -1,3 +1,5 @@
+using Cadenzo.Engine;
+
 namespace Cadenzo.Desktop;
 
 /// <summary>Opens the window and runs the game in it until it is closed.</summary>
@@ -6,7 +8,12 @@ static class DesktopRunner
     public static int Run(HostOptions options)
     {
         var host = new GameHost(options);
-        host.Start();
+        try { host.Start(); }
+        catch (AlreadyRunningException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            return 1;
+        }
         // The window, drawing and sound device come with the drawing host.
         Console.Error.WriteLine("Cadenzo: no window yet");
         host.Quit();

@@ -11,6 +11,8 @@ public sealed class GameHost
 {
     public GameHost(HostOptions options) => Options = options;
 
+    InstanceLock? _lock;
+
     public HostOptions Options { get; }
     public string DataDir { get; private set; } = "";
 
@@ -18,7 +20,12 @@ public sealed class GameHost
     {
         DataDir = Path.GetFullPath(Options.DataDir ?? HostOptions.DefaultDataDir);
         Directory.CreateDirectory(DataDir);
+        // Taken first and held for the whole run: a second copy must not touch the first one's files.
+        _lock = InstanceLock.TryTake(DataDir) ?? throw new AlreadyRunningException(DataDir);
         Application.DataPath = DataDir;
+        FileLog.Install(DataDir);
+        Log.Info($"Cadenzo {Application.Version} starting on {DataDir}");
+        Prefs.Open(DataDir);
         Application.ContentPath = Path.GetFullPath(Options.ContentDir ?? HostOptions.DefaultContentDir);
         Rng.Seed(Options.Seed);
         LaunchSwitches.Current = new LaunchSwitches
@@ -35,5 +42,11 @@ public sealed class GameHost
     public void Frame(double realSeconds) => GameLoop.Frame(realSeconds);
 
     /// <summary>Closing the window: focus lost, quit, last commit.</summary>
-    public void Quit() => GameLoop.Quit();
+    public void Quit()
+    {
+        GameLoop.Quit();
+        Prefs.Close();
+        _lock?.Dispose();
+        _lock = null;
+    }
 }

@@ -128,6 +128,10 @@ public static class GameLoop
         Clock.Reset();
         Rng.Seed(1);
         Log.Reset();
+        Prefs.Reset();
+        FileLog.Uninstall();
+        Resources.Reset();
+        AssetSystem.Reset();
         StepEnded = null;
         IsBooted = false;
     }
