@@ -110,6 +110,7 @@ public static class GameLoop
         Templates.Reset();
         Time.Reset();
         Input.Reset();
+        PointerDispatch.Reset();
         Application.Reset();
         Clock.Reset();
         Rng.Seed(1);

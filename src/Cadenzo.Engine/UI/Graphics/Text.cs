@@ -1,0 +1,82 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Cadenzo.Engine;
+
+public enum TextAlign { TopLeft, Top, TopRight, Left, Center, Right, BottomLeft, Bottom, BottomRight }
+/// <summary>What happens to text that does not fit: it runs past the rectangle, or is cut at its edge.</summary>
+public enum TextOverflow { Overflow, Truncate }
+
+/// <summary>
+/// A label, rasterised once per change of its words, look or size. Inline sprites are written
+/// as &lt;sprite name=coin&gt; and drawn from the art registered under that name.
+/// </summary>
+public sealed partial class Text : Graphic, ILayoutElement
+{
+    static readonly Dictionary<string, VectorArt> InlineSprites = new(StringComparer.Ordinal);
+
+    public static void RegisterInlineSprite(string name, VectorArt art) => InlineSprites[name] = art;
+
+    public string Value { get; set; } = "";
+    public float Size { get; set; } = 48;
+    public FontWeight Weight { get; set; } = FontWeight.Regular;
+    public TextAlign Alignment { get; set; } = TextAlign.Center;
+    public bool Wrap { get; set; } = true;
+    public TextOverflow Overflow { get; set; } = TextOverflow.Overflow;
+    /// <summary>Shrinks the size, down to <see cref="MinSize"/>, until the words fit the rectangle.</summary>
+    public bool ShrinkToFit { get; set; }
+    public float MinSize { get; set; } = 20;
+    public Color OutlineColor { get; set; } = Color.Clear;
+    /// <summary>In canvas units; 0 draws none.</summary>
+    public float OutlineWidth { get; set; }
+    public float LineSpacing { get; set; } = 1;
+
+    /// <summary>The size the words are drawn at, after shrinking to fit.</summary>
+    public float FittedSize => Layout(Rect.Size).Size;
+
+    public Vector2 PreferredSize
+    {
+        get
+        {
+            using var font = Font(Size);
+            var width = Wrap && Rect.Size.X > 0 ? Rect.Size.X : float.MaxValue;
+            var l = TextLayout.Make(Value, font, LineSpacing, width);
+            return new Vector2(l.Width + OutlineWidth * 2, l.Height);
+        }
+    }
+
+    /// <summary>The width of a run of these words at the drawn size, for placing a caret.</summary>
+    public float MeasureWidth(string s)
+    {
+        using var font = Font(FittedSize);
+        return font.MeasureText(s);
+    }
+
+    SKFont Font(float size) => new(Fonts.Face(Weight), size) { Subpixel = true, Edging = SKFontEdging.Antialias };
+
+    (TextLayout Layout, float Size) Layout(Vector2 box)
+    {
+        var wrapWidth = Wrap ? MathF.Max(1, box.X - OutlineWidth * 2) : float.MaxValue;
+        TextLayout At(float s)
+        {
+            using var font = Font(s);
+            return TextLayout.Make(Value, font, LineSpacing, wrapWidth);
+        }
+        bool Fits(TextLayout l) => l.Width + OutlineWidth * 2 <= box.X + 0.5f && l.Height <= box.Y + 0.5f;
+
+        var full = At(Size);
+        if (!ShrinkToFit || Fits(full) || MinSize >= Size) return (full, Size);
+        // Halving the range each time finds the largest fitting size to within a tenth of a unit.
+        float lo = MinSize, hi = Size;
+        var best = At(lo);
+        if (!Fits(best)) return (best, lo);
+        while (hi - lo > 0.1f)
+        {
+            var mid = (lo + hi) / 2;
+            var l = At(mid);
+            if (Fits(l)) { lo = mid; best = l; }
+            else hi = mid;
+        }
+        return (best, lo);
+    }
+}
