@@ -13,7 +13,8 @@ public sealed partial class Text
     {
         if (Value.Length == 0) return;
         var box = Rect.LocalRect;
-        var scale = MathF.Max(0.05f, PixelSize.X / MathF.Max(1, box.Width));
+        // Rounded up to quarter steps, so a label that pops in or pulses is not redrawn every frame.
+        var scale = MathF.Ceiling(MathF.Max(0.05f, PixelSize.X / MathF.Max(1, box.Width)) * 4) / 4;
         var key = string.Create(System.Globalization.CultureInfo.InvariantCulture,
             $"{Value}|{Size}|{Weight}|{Alignment}|{Wrap}|{Overflow}|{ShrinkToFit}|{MinSize}|{Color}|{OutlineColor}|{OutlineWidth}|{LineSpacing}|{box.Size}|{scale:0.###}");
         if (key != _madeKey || _texture is null) Raster(box, scale, key);

@@ -33,6 +33,14 @@ public class Button : Behaviour, IPressHandler, IReleaseHandler, IClickHandler
         if (IsInteractable) OnClick?.Invoke();
     }
 
+    /// <summary>Shows the held look without a pointer, for galleries and tutorials that point at a button.</summary>
+    public void ShowPressed(bool held)
+    {
+        IsPressed = held;
+        _pressAmount = held ? 1 : 0;
+        Apply();
+    }
+
     protected internal override void OnWake()
     {
         Target ??= Object.Get<Graphic>();
