@@ -41,16 +41,22 @@ public static partial class Ui
             Icon(icon, size.Y * 0.5f).Transform.SetParent(face.Transform, keepWorld: false);
         else
         {
-            var inset = icon is null ? 40f : 40 + iconSize + 16;
-            if (icon is not null)
-                Icon(icon, iconSize).At(new Vector2(0, 0.5f), new Vector2(44, 2)).Transform.SetParent(face.Transform, keepWorld: false);
-            var label = Label(text, textSize, size.X - inset - 40, Palette.Ink);
+            var label = Label(text, textSize, size.X - 80 - (icon is null ? 0 : iconSize + 16), Palette.Ink);
             var t = label.TextOf();
             t.Weight = FontWeight.Bold;
             t.OutlineColor = Palette.Shade;
             t.OutlineWidth = 3;
-            label.Rect!.Fill(left: inset, right: 40, top: 8, bottom: 8);
             label.Name = "Label";
+            if (icon is null) label.Rect!.Fill(left: 40, right: 40, top: 8, bottom: 8);
+            else
+            {
+                // The icon and the word sit together in the middle, however long the word is in this language.
+                var wordWidth = MathF.Min(t.PreferredSize.X, label.Rect!.SizeDelta.X);
+                var start = (size.X - (iconSize + 16 + wordWidth)) / 2;
+                Icon(icon, iconSize).At(new Vector2(0, 0.5f), new Vector2(start, 2)).Transform.SetParent(face.Transform, keepWorld: false);
+                t.Alignment = TextAlign.Left;
+                label.Rect.Fill(left: start + iconSize + 16, right: 40, top: 8, bottom: 8);
+            }
             label.Transform.SetParent(face.Transform, keepWorld: false);
         }
 

@@ -21,9 +21,9 @@ static class BootSceneTemplate
     static SceneObject TitleScreen() => CanvasRoot("BootCanvas", 0,
         Backdrop(),
         SafeArea(
-            Glow(900, Palette.Pink.WithAlpha(0.35f)).At(new Vector2(0.5f, 1), new Vector2(0, -180)),
-            Logo().At(new Vector2(0.5f, 1), new Vector2(0, -300)),
-            Caption("Roll to the beat").At(new Vector2(0.5f, 0.5f), new Vector2(0, -40)),
+            Glow(900, Palette.Pink.WithAlpha(0.35f)).At(new Vector2(0.5f, 1), new Vector2(0, -80)),
+            Logo().At(new Vector2(0.5f, 1), new Vector2(0, -200)),
+            Caption("Roll to the beat").At(new Vector2(0.5f, 1), new Vector2(0, -990)),
             PlayButton().At(new Vector2(0.5f, 0), new Vector2(0, 260))));
 
     /// <summary>The emblem over the word, each drawn: a cat curled in a glowing ball, the name in amber.</summary>
