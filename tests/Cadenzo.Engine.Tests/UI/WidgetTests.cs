@@ -100,4 +100,20 @@ public sealed class WidgetTests : UiTest
         Assert.Equal(9, list.Quads.Count);
         Assert.Equal(new Vector2(350, 770), list.Quads[4].P0);
     }
+
+    [Fact]
+    public void A_copied_label_draws_its_own_words()
+    {
+        var original = SceneObject.CreateUI("label", Root.Transform).AddBehaviour<Text>();
+        original.Rect.SizeDelta = new Vector2(400, 80);
+        original.Value = "One";
+        var list = new UiDrawList();
+        UiDraw.Collect(list);
+        var copy = SceneObject.Copy(original, Root.Transform);
+        copy.Value = "Two";
+        UiDraw.Collect(list);
+        Assert.Equal(2, list.Quads.Count);
+        Assert.NotSame(list.Quads[0].Texture, list.Quads[1].Texture);
+        Assert.Equal("One", original.Value);
+    }
 }

@@ -9,6 +9,15 @@ public sealed partial class Text
     string _madeKey = "";
     UiRect _madeBox;
 
+    // A copy draws its own picture: sharing one texture would let either label overwrite the other.
+    protected internal override void OnCopied(Behaviour original)
+    {
+        _texture = null;
+        _madeKey = "";
+    }
+
+    protected internal override void OnDestroyed() => _texture?.Destroy();
+
     internal override void Emit(UiBatch batch)
     {
         if (Value.Length == 0) return;
@@ -61,8 +70,11 @@ public sealed partial class Text
         using var fill = new SKPaint { IsAntialias = true, Color = ToSk(Color) };
         using var stroke = new SKPaint
         {
-            IsAntialias = true, Color = ToSk(OutlineColor), Style = SKPaintStyle.Stroke,
-            StrokeWidth = OutlineWidth * 2, StrokeJoin = SKStrokeJoin.Round,
+            IsAntialias = true,
+            Color = ToSk(OutlineColor),
+            Style = SKPaintStyle.Stroke,
+            StrokeWidth = OutlineWidth * 2,
+            StrokeJoin = SKStrokeJoin.Round,
         };
         var top = layout.Origin(box, Alignment, layout.Lines[0]).Y;
         for (var i = 0; i < layout.Lines.Count; i++)
