@@ -51,9 +51,13 @@ public static partial class PointerDispatch
                 if (Hit(children[i].Object, p) is { } g) return g;
         }
         if (!inside) return null;
+        Graphic? found = null;
         foreach (var b in o.Behaviours)
-            if (b is Graphic { IsActiveAndEnabled: true, RaycastTarget: true } g) return g;
-        return null;
+        {
+            if (b is IRaycastFilter f && b.IsActiveAndEnabled && !f.TakesPointerAt(p)) return null;
+            if (found is null && b is Graphic { IsActiveAndEnabled: true, RaycastTarget: true } g) found = g;
+        }
+        return found;
     }
 
     /// <summary>The first live handler of the kind on the object or above it, within its canvas.</summary>

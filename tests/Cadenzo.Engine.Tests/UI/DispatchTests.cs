@@ -29,6 +29,17 @@ public sealed class DispatchTests : UiTest
         overlay.AddBehaviour<CanvasGroup>().BlocksRaycasts = false;
         Assert.Same(child, PointerDispatch.HitTest(Centre));
         Assert.Null(PointerDispatch.HitTest(new Vector2(10, 10)));
+
+        // A filter with a hole lets the tap through to what lies below, and only there.
+        var veil = Box("veil", Root.Transform, Vector2.Zero, new(1080, 1920));
+        veil.AddBehaviour<Hole>();
+        Assert.Same(child, PointerDispatch.HitTest(Centre));
+        Assert.Same(veil, PointerDispatch.HitTest(Centre + new Vector2(200, 0)));
+    }
+
+    sealed class Hole : Behaviour, IRaycastFilter
+    {
+        public bool TakesPointerAt(Vector2 p) => Vector2.Distance(p, Centre) > 60;
     }
 
     [Fact]

@@ -31,3 +31,12 @@ public interface ITextReceiver
     void OnFocus(bool focused);
     void OnType(string text, IReadOnlyList<Key> keys);
 }
+
+/// <summary>
+/// Narrows where a graphic takes the pointer, such as a dark overlay with a hole that lets taps
+/// reach only the control under the hole.
+/// </summary>
+public interface IRaycastFilter
+{
+    bool TakesPointerAt(Vector2 canvasPoint);
+}

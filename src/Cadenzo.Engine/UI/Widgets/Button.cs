@@ -55,18 +55,32 @@ public class Button : Behaviour, IPressHandler, IReleaseHandler, IClickHandler
         Apply();
     }
 
-    void IPressHandler.OnPress(PointerEvent e) => IsPressed = IsInteractable;
-    void IReleaseHandler.OnRelease(PointerEvent e) => IsPressed = false;
+    void IPressHandler.OnPress(PointerEvent e)
+    {
+        IsPressed = IsInteractable;
+        if (IsPressed) OnPressed(e);
+    }
+
+    void IReleaseHandler.OnRelease(PointerEvent e)
+    {
+        var was = IsPressed;
+        IsPressed = false;
+        if (was) OnReleased(e);
+    }
 
     void IClickHandler.OnClick(PointerEvent e)
     {
         if (!IsInteractable) return;
-        OnClicked();
+        OnClicked(e);
         OnClick?.Invoke();
     }
 
-    /// <summary>For looks that react to the click itself.</summary>
-    protected virtual void OnClicked() { }
+    /// <summary>For buttons that do more while held, such as repeating while the finger stays down.</summary>
+    protected virtual void OnPressed(PointerEvent e) { }
+    /// <summary>The finger let go, or the press turned into a drag (then <see cref="PointerEvent.Cancelled"/> is set).</summary>
+    protected virtual void OnReleased(PointerEvent e) { }
+    /// <summary>Before the listeners hear of the click.</summary>
+    protected virtual void OnClicked(PointerEvent e) { }
 
     protected internal override void OnUpdate()
     {
