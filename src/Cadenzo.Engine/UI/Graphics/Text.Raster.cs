@@ -6,14 +6,15 @@ namespace Cadenzo.Engine;
 public sealed partial class Text
 {
     Texture? _texture;
-    string _madeKey = "";
+    int _madeKey;
     UiRect _madeBox;
 
     // A copy draws its own picture: sharing one texture would let either label overwrite the other.
     protected internal override void OnCopied(Behaviour original)
     {
         _texture = null;
-        _madeKey = "";
+        _madeKey = 0;
+        _preferredKey = _layoutKey = 0;
     }
 
     protected internal override void OnDestroyed() => _texture?.Destroy();
@@ -24,13 +25,12 @@ public sealed partial class Text
         var box = Rect.LocalRect;
         // Rounded up to quarter steps, so a label that pops in or pulses is not redrawn every frame.
         var scale = MathF.Ceiling(MathF.Max(0.05f, PixelSize.X / MathF.Max(1, box.Width)) * 4) / 4;
-        var key = string.Create(System.Globalization.CultureInfo.InvariantCulture,
-            $"{Value}|{Size}|{Weight}|{Alignment}|{Wrap}|{Overflow}|{ShrinkToFit}|{MinSize}|{Color}|{OutlineColor}|{OutlineWidth}|{LineSpacing}|{box.Size}|{scale:0.###}");
+        var key = HashCode.Combine(Shape(box.Size), Alignment, Overflow, Color, OutlineColor, scale);
         if (key != _madeKey || _texture is null) Raster(box, scale, key);
         batch.Quad(_texture!, _madeBox.Min, _madeBox.Max, Vector2.Zero, Vector2.One, Color.White.WithAlpha(1));
     }
 
-    void Raster(UiRect box, float scale, string key)
+    void Raster(UiRect box, float scale, int key)
     {
         var (layout, size) = Layout(box.Size);
         // Text that overflows gets a larger picture, so it still shows past the rectangle's edge.

@@ -34,14 +34,25 @@ public sealed partial class Text : Graphic, ILayoutElement
     /// <summary>The size the words are drawn at, after shrinking to fit.</summary>
     public float FittedSize => Layout(Rect.Size).Size;
 
+    // Layout runs every step, so measurements are kept until the words, the look or the box change.
+    int _preferredKey;
+    Vector2 _preferred;
+    int _layoutKey;
+    (TextLayout Layout, float Size) _layout;
+
+    int Shape(Vector2 box) => HashCode.Combine(Value, Size, Weight, Wrap, ShrinkToFit, MinSize, OutlineWidth, HashCode.Combine(LineSpacing, box));
+
     public Vector2 PreferredSize
     {
         get
         {
-            using var font = Font(Size);
             var width = Wrap && Rect.Size.X > 0 ? Rect.Size.X : float.MaxValue;
+            var key = Shape(new Vector2(width, -1));
+            if (key == _preferredKey && _preferredKey != 0) return _preferred;
+            using var font = Font(Size);
             var l = TextLayout.Make(Value, font, LineSpacing, width);
-            return new Vector2(l.Width + OutlineWidth * 2, l.Height);
+            _preferredKey = key;
+            return _preferred = new Vector2(l.Width + OutlineWidth * 2, l.Height);
         }
     }
 
@@ -55,6 +66,17 @@ public sealed partial class Text : Graphic, ILayoutElement
     SKFont Font(float size) => new(Fonts.Face(Weight), size) { Subpixel = true, Edging = SKFontEdging.Antialias };
 
     (TextLayout Layout, float Size) Layout(Vector2 box)
+    {
+        var key = Shape(box);
+        if (key != _layoutKey || _layoutKey == 0)
+        {
+            _layout = Measure(box);
+            _layoutKey = key;
+        }
+        return _layout;
+    }
+
+    (TextLayout Layout, float Size) Measure(Vector2 box)
     {
         var wrapWidth = Wrap ? MathF.Max(1, box.X - OutlineWidth * 2) : float.MaxValue;
         TextLayout At(float s)
