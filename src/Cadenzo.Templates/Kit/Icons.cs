@@ -21,8 +21,5 @@ public static class Icons
     public static VectorArt Art(string name) => VectorArt.Load($"art/kit/icons/{name}.svg");
 
     /// <summary>Makes every icon writable inside text as &lt;sprite name=coin&gt;.</summary>
-    public static void RegisterInline()
-    {
-        foreach (var name in All) Text.RegisterInlineSprite(name, Art(name));
-    }
+    public static void RegisterInline() => Text.InlineSprites = static name => All.Contains(name) ? Art(name) : null;
 }

@@ -29,7 +29,7 @@ static class KitArt
         return Slice($"face-{style}", 64, $"""
             <defs><linearGradient id="g" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="{top}"/><stop offset="1" stop-color="{bottom}"/></linearGradient></defs>
             <rect x="2" y="2" width="188" height="188" rx="60" fill="url(#g)"/>
-            <rect x="22" y="12" width="148" height="56" rx="28" fill="#ffffff" fill-opacity="0.22"/>
+            <rect x="22" y="12" width="148" height="56" rx="28" fill="#ffffff" fill-opacity="{(style == ButtonStyle.Quiet ? "0.1" : "0.22")}"/>
             <rect x="3" y="3" width="186" height="186" rx="59" fill="none" stroke="#ffffff" stroke-opacity="0.25" stroke-width="3"/>
             """);
     }
@@ -44,6 +44,14 @@ static class KitArt
         """);
 
     public static Sprite Pill() => Slice("pill", 90, """<rect x="0" y="0" width="192" height="192" rx="96" fill="#ffffff"/>""");
+
+    /// <summary>A white disc with a darker rim and a shine, tinted by its image.</summary>
+    public static Sprite Medallion() => Slice("medallion", 0, """
+        <circle cx="96" cy="100" r="88" fill="#b0a8c8"/>
+        <circle cx="96" cy="92" r="88" fill="#ffffff"/>
+        <circle cx="96" cy="92" r="76" fill="none" stroke="#000000" stroke-opacity="0.08" stroke-width="8"/>
+        <path d="M40 62 A64 64 0 0 1 96 28" fill="none" stroke="#ffffff" stroke-opacity="0.9" stroke-width="12" stroke-linecap="round"/>
+        """);
 
     /// <summary>A soft round glow, for halos behind logos and rewards.</summary>
     public static Sprite Glow() => Slice("glow", 0, """

@@ -14,7 +14,8 @@ public sealed class PausePopup : Behaviour
         Dimmer(),
         Card(width: 760,
         [
-            Icon(Icons.Pause, 132, Palette.Amber),
+            Emblem(Icons.Pause, Palette.Amber),
+            Gap(56),
             Title(KitTexts.Paused),
             Caption(KitTexts.PausedHint),
             Gap(8),

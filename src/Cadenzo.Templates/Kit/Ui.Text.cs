@@ -50,6 +50,21 @@ public static partial class Ui
         return o;
     }
 
+    /// <summary>
+    /// A round medallion that sits astride a card's top edge, outside the card's stack, to say
+    /// at a glance what the pop-up is about.
+    /// </summary>
+    public static SceneObject Emblem(string icon, Color colour, float size = 184)
+    {
+        var ring = Node("Emblem", new Vector2(size), Icon(icon, size * 0.5f));
+        var image = ring.AddBehaviour<Image>();
+        image.Sprite = KitArt.Medallion();
+        image.Color = colour;
+        image.RaycastTarget = false;
+        ring.AddBehaviour<LayoutElement>().Ignore = true;
+        return ring.At(new Vector2(0.5f, 1), new Vector2(0, size * 0.45f));
+    }
+
     /// <summary>A small pill with a word or a number on it, such as "NEW" or a count.</summary>
     public static SceneObject Badge(string text, Color colour, string? icon = null)
     {

@@ -87,7 +87,7 @@ public sealed partial class Text
             {
                 if (p.SpriteName is not null)
                 {
-                    if (InlineSprites.TryGetValue(p.SpriteName, out var art))
+                    if (InlineSprites(p.SpriteName) is { } art)
                         art.DrawInto(canvas, SKRect.Create(x0 + p.X + size * 0.05f, baseline - size * 0.9f, size, size));
                     continue;
                 }

@@ -13,9 +13,8 @@ public enum TextOverflow { Overflow, Truncate }
 /// </summary>
 public sealed partial class Text : Graphic, ILayoutElement
 {
-    static readonly Dictionary<string, VectorArt> InlineSprites = new(StringComparer.Ordinal);
-
-    public static void RegisterInlineSprite(string name, VectorArt art) => InlineSprites[name] = art;
+    /// <summary>Finds the art for an inline sprite by name, on first use; the kit sets it to its icon set.</summary>
+    public static Func<string, VectorArt?> InlineSprites { get; set; } = static _ => null;
 
     public string Value { get; set; } = "";
     public float Size { get; set; } = 48;
