@@ -116,4 +116,32 @@ public sealed class WidgetTests : UiTest
         Assert.NotSame(list.Quads[0].Texture, list.Quads[1].Texture);
         Assert.Equal("One", original.Value);
     }
+
+    [Fact]
+    public void A_dropdown_opens_its_rows_and_a_tapped_row_becomes_the_value()
+    {
+        var box = Box("dropdown", Root.Transform, new(0, 300), new(400, 100));
+        var label = SceneObject.CreateUI("label", box.Transform).AddBehaviour<Text>();
+        var list = Box("list", box.Transform, new(0, -250), new(400, 300));
+        list.AddBehaviour<VerticalLayout>().ControlChildWidth = true;
+        var row = Box("row", list.Transform, Vector2.Zero, new(400, 100));
+        row.AddBehaviour<Button>();
+        SceneObject.CreateUI("text", row.Transform).AddBehaviour<Text>();
+        row.SetActive(false);
+        var dropdown = box.AddBehaviour<Dropdown>();
+        dropdown.Options.AddRange(["Easy", "Hard", "Insane"]);
+        dropdown.List = list;
+        dropdown.RowTemplate = row;
+        dropdown.Label = label;
+        var picked = new List<int>();
+        dropdown.OnValueChanged += picked.Add;
+
+        Tap(new Vector2(540, 1260));
+        Assert.True(dropdown.IsOpen);
+        // Rows stack from the list's top at 1160: the second one spans 1060 to 960.
+        Tap(new Vector2(540, 1010));
+        Assert.False(dropdown.IsOpen);
+        Assert.Equal([1], picked);
+        Assert.Equal("Hard", label.Value);
+    }
 }

@@ -8,10 +8,20 @@ public sealed class Dropdown : Behaviour, IClickHandler
 {
     readonly List<SceneObject> _rows = [];
     int _value;
+    SceneObject? _list;
 
     public List<string> Options { get; } = [];
     public Text? Label { get; set; }
-    public SceneObject? List { get; set; }
+    /// <summary>Hidden as soon as it is set: a dropdown starts closed.</summary>
+    public SceneObject? List
+    {
+        get => _list;
+        set
+        {
+            _list = value;
+            value?.SetActive(false);
+        }
+    }
     /// <summary>The row copied for each option, under <see cref="RowParent"/>.</summary>
     public SceneObject? RowTemplate { get; set; }
     public Transform? RowParent { get; set; }
@@ -39,11 +49,7 @@ public sealed class Dropdown : Behaviour, IClickHandler
         Show();
     }
 
-    protected internal override void OnWake()
-    {
-        List?.SetActive(false);
-        Show();
-    }
+    protected internal override void OnWake() => Show();
 
     void IClickHandler.OnClick(PointerEvent e)
     {

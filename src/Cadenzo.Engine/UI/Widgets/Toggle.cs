@@ -8,12 +8,13 @@ public sealed class Toggle : Behaviour, IClickHandler
 {
     bool _on;
     ToggleGroup? _group;
+    SceneObject? _onMark, _offMark;
 
     public bool Interactable { get; set; } = true;
     /// <summary>Shown while on, hidden while off: a tick or a highlight.</summary>
-    public SceneObject? OnMark { get; set; }
+    public SceneObject? OnMark { get => _onMark; set { _onMark = value; Show(); } }
     /// <summary>Shown while off, for toggles that swap two looks.</summary>
-    public SceneObject? OffMark { get; set; }
+    public SceneObject? OffMark { get => _offMark; set { _offMark = value; Show(); } }
 
     public event Action<bool>? OnValueChanged;
 
