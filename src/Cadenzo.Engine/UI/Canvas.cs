@@ -21,7 +21,7 @@ public sealed class Canvas : Behaviour
     public static IReadOnlyList<Canvas> All => Live;
 
     /// <summary>A canvas inside another one is part of it, not a root of its own.</summary>
-    internal bool IsRoot => Object.Transform.Parent?.Object.GetInParent<Canvas>() is null;
+    internal bool IsRoot => Object.Transform.Parent is not RectTransform p || p.Object.GetInParent<Canvas>() is null;
 
     protected internal override void OnEnable()
     {

@@ -25,12 +25,15 @@ public sealed partial class Text
         var box = Rect.LocalRect;
         // Rounded up to quarter steps, so a label that pops in or pulses is not redrawn every frame.
         var scale = MathF.Ceiling(MathF.Max(0.05f, PixelSize.X / MathF.Max(1, box.Width)) * 4) / 4;
-        var key = HashCode.Combine(Shape(box.Size), Alignment, Overflow, Color, OutlineColor, scale);
-        if (key != _madeKey || _texture is null) Raster(box, scale, key);
-        batch.Quad(_texture!, _madeBox.Min, _madeBox.Max, Vector2.Zero, Vector2.One, Color.White.WithAlpha(1));
+        // Plain words are drawn white and tinted when drawn, so a colour fade costs no new picture;
+        // an outline or an inline sprite has colours of its own, so those are painted in.
+        var bake = OutlineWidth > 0 && OutlineColor.A > 0 || Value.Contains("<sprite", StringComparison.Ordinal);
+        var key = HashCode.Combine(Shape(box.Size), Alignment, Overflow, bake ? Color : Color.White, OutlineColor, scale);
+        if (key != _madeKey || _texture is null) Raster(box, scale, key, bake ? Color : Color.White);
+        batch.Quad(_texture!, _madeBox.Min, _madeBox.Max, Vector2.Zero, Vector2.One, bake ? Color.White : Color);
     }
 
-    void Raster(UiRect box, float scale, int key)
+    void Raster(UiRect box, float scale, int key, Color fillColour)
     {
         var (layout, size) = Layout(box.Size);
         // Text that overflows gets a larger picture, so it still shows past the rectangle's edge.
@@ -56,7 +59,7 @@ public sealed partial class Text
             canvas.Scale(scale);
             canvas.Translate(pad, pad);
             if (Overflow == TextOverflow.Truncate) canvas.ClipRect(new SKRect(0, 0, box.Width, box.Height));
-            Paint(canvas, layout, size, drawBox.Size);
+            Paint(canvas, layout, size, drawBox.Size, fillColour);
         }
         if (_texture is null) _texture = new Texture(w, h, bitmap.Bytes, $"text:{Name}");
         else _texture.SetPixels(w, h, bitmap.Bytes);
@@ -64,10 +67,10 @@ public sealed partial class Text
         _madeKey = key;
     }
 
-    void Paint(SKCanvas canvas, TextLayout layout, float size, Vector2 box)
+    void Paint(SKCanvas canvas, TextLayout layout, float size, Vector2 box, Color fillColour)
     {
         using var font = Font(size);
-        using var fill = new SKPaint { IsAntialias = true, Color = ToSk(Color) };
+        using var fill = new SKPaint { IsAntialias = true, Color = ToSk(fillColour) };
         using var stroke = new SKPaint
         {
             IsAntialias = true,
