@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Cadenzo.Engine.Tests;
 
-/// <summary>An engine with one canvas, and small helpers to build rectangles and press the pointer.</summary>
+/// <summary>An engine with one canvas, and shortcuts to build rectangles and press the pointer.</summary>
 public abstract class UiTest : EngineTest
 {
     protected readonly SceneObject Root;
