@@ -124,6 +124,7 @@ public static class GameLoop
         Tweens.Reset();
         Time.Reset();
         Input.Reset();
+        PointerDispatch.Reset();
         Application.Reset();
         Clock.Reset();
         Rng.Seed(1);

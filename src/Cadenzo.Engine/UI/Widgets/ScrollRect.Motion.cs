@@ -1,0 +1,152 @@
+using System.Numerics;
+
+namespace Cadenzo.Engine;
+
+public sealed partial class ScrollRect
+{
+    protected internal override void OnLateUpdate()
+    {
+        if (Content is null) return;
+        // The interface runs on unscaled time: a paused game still scrolls its menus.
+        var dt = Time.UnscaledDelta;
+        if (dt <= 0) return;
+        var pos = Content.AnchoredPosition;
+        if (_dragging)
+        {
+            if (Inertia && _hasPrevious) _velocity = Vector2.Lerp(_velocity, (pos - _previous) / dt, MathF.Min(1, dt * 10));
+        }
+        else
+        {
+            var offset = OffsetToBounds(Vector2.Zero);
+            for (var axis = 0; axis < 2; axis++)
+            {
+                var v = axis == 0 ? _velocity.X : _velocity.Y;
+                var p = axis == 0 ? pos.X : pos.Y;
+                var o = axis == 0 ? offset.X : offset.Y;
+                if (o != 0 && Elastic)
+                {
+                    var target = p + o;
+                    p = Mathx.SmoothDamp(p, target, ref v, Elasticity, dt);
+                    if (MathF.Abs(target - p) < 0.5f) { p = target; v = 0; }
+                }
+                else if (Inertia && v != 0)
+                {
+                    v *= MathF.Pow(DecelerationRate, dt);
+                    if (MathF.Abs(v) < 1) v = 0;
+                    p += v * dt;
+                }
+                else
+                {
+                    v = 0;
+                    p += o;
+                }
+                if (axis == 0) { pos.X = p; _velocity.X = v; }
+                else { pos.Y = p; _velocity.Y = v; }
+            }
+            Move(pos);
+        }
+        _previous = Content.AnchoredPosition;
+        _hasPrevious = true;
+    }
+
+    /// <summary>The content's rectangle in the viewport's space.</summary>
+    UiRect ContentBounds
+    {
+        get
+        {
+            Span<Vector2> c = stackalloc Vector2[4];
+            Content!.GetCanvasCorners(c);
+            var min = new Vector2(float.MaxValue);
+            var max = new Vector2(float.MinValue);
+            foreach (var p in c)
+            {
+                View.TryToLocal(p, out var l);
+                min = Vector2.Min(min, l);
+                max = Vector2.Max(max, l);
+            }
+            return new UiRect(min, max - min);
+        }
+    }
+
+    /// <summary>How far the content, moved by delta, must go back to sit inside the viewport's edges.</summary>
+    Vector2 OffsetToBounds(Vector2 delta)
+    {
+        if (Content is null) return Vector2.Zero;
+        var view = View.LocalRect;
+        var b = ContentBounds;
+        b = new UiRect(b.Min + delta, b.Size);
+        var offset = Vector2.Zero;
+        if (Horizontal)
+        {
+            // Short content keeps to the left edge.
+            if (b.Width <= view.Width || b.Min.X > view.Min.X) offset.X = view.Min.X - b.Min.X;
+            else if (b.Max.X < view.Max.X) offset.X = view.Max.X - b.Max.X;
+        }
+        if (Vertical)
+        {
+            // Short content keeps to the top.
+            if (b.Height <= view.Height || b.Max.Y < view.Max.Y) offset.Y = view.Max.Y - b.Max.Y;
+            else if (b.Min.Y > view.Min.Y) offset.Y = view.Min.Y - b.Min.Y;
+        }
+        return offset;
+    }
+
+    /// <summary>1 at the top, 0 at the bottom; 1 also when everything fits.</summary>
+    public float VerticalNormalizedPosition
+    {
+        get
+        {
+            if (Content is null) return 1;
+            var view = View.LocalRect;
+            var b = ContentBounds;
+            var hidden = b.Height - view.Height;
+            return hidden <= 0.01f ? 1 : 1 - Math.Clamp((b.Max.Y - view.Max.Y) / hidden, 0, 1);
+        }
+        set
+        {
+            if (Content is null) return;
+            var view = View.LocalRect;
+            var b = ContentBounds;
+            var hidden = b.Height - view.Height;
+            if (hidden <= 0) return;
+            var wantTop = view.Max.Y + (1 - Math.Clamp(value, 0, 1)) * hidden;
+            Move(Content.AnchoredPosition + new Vector2(0, wantTop - b.Max.Y));
+        }
+    }
+
+    /// <summary>0 at the left, 1 at the right; 0 also when everything fits.</summary>
+    public float HorizontalNormalizedPosition
+    {
+        get
+        {
+            if (Content is null) return 0;
+            var view = View.LocalRect;
+            var b = ContentBounds;
+            var hidden = b.Width - view.Width;
+            return hidden <= 0.01f ? 0 : Math.Clamp((view.Min.X - b.Min.X) / hidden, 0, 1);
+        }
+        set
+        {
+            if (Content is null) return;
+            var view = View.LocalRect;
+            var b = ContentBounds;
+            var hidden = b.Width - view.Width;
+            if (hidden <= 0) return;
+            var wantLeft = view.Min.X - Math.Clamp(value, 0, 1) * hidden;
+            Move(Content.AnchoredPosition + new Vector2(wantLeft - b.Min.X, 0));
+        }
+    }
+
+    public Vector2 NormalizedPosition
+    {
+        get => new(HorizontalNormalizedPosition, VerticalNormalizedPosition);
+        set
+        {
+            HorizontalNormalizedPosition = value.X;
+            VerticalNormalizedPosition = value.Y;
+        }
+    }
+
+    /// <summary>Stops any fling at once, for lists that jump to a row.</summary>
+    public void StopMovement() => _velocity = Vector2.Zero;
+}
