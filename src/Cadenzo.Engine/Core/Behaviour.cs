@@ -49,7 +49,7 @@ public abstract class Behaviour : IMortal
     protected internal virtual void OnLateUpdate() { }
     protected internal virtual void OnDisable() { }
     /// <summary>At destruction, also for objects that were never active.</summary>
-    protected internal virtual void OnDestroyed() { }
+    protected internal virtual void OnDestruction() { }
     protected internal virtual void OnContactBegin(Collider other) { }
     protected internal virtual void OnContactEnd(Collider other) { }
     protected internal virtual void OnApplicationFocus(bool focused) { }

@@ -189,7 +189,7 @@ internal static class Lifecycle
     static void CallDestroyed(SceneObject o)
     {
         foreach (var b in o._behaviours.ToArray())
-            if (!b.IsDestroyed) Invoke(b, static x => x.OnDestroyed());
+            if (!b.IsDestroyed) Invoke(b, static x => x.OnDestruction());
         foreach (var c in o.Transform.Children.ToArray()) CallDestroyed(c.Object);
     }
 
@@ -208,7 +208,7 @@ internal static class Lifecycle
     {
         if (b.IsDestroyed) return;
         DisableBehaviour(b);
-        Invoke(b, static x => x.OnDestroyed());
+        Invoke(b, static x => x.OnDestruction());
         b.StopAllRoutines();
         b.IsDestroyed = true;
         b.Object._behaviours.Remove(b);

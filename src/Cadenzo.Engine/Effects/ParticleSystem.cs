@@ -80,7 +80,7 @@ public sealed partial class ParticleSystem : Behaviour, IBillboardSource
 
     protected internal override void OnEnable() => WorldSprites.Add(this);
     protected internal override void OnDisable() => WorldSprites.Remove(this);
-    protected internal override void OnDestroyed() => WorldSprites.Remove(this);
+    protected internal override void OnDestruction() => WorldSprites.Remove(this);
 
     protected internal override void OnUpdate() => Simulate(UseUnscaledTime ? Time.UnscaledDelta : Time.Delta);
 

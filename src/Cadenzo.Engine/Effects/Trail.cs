@@ -46,7 +46,7 @@ public sealed class Trail : Behaviour, IRibbonSource
     }
 
     protected internal override void OnDisable() => WorldSprites.Remove(this);
-    protected internal override void OnDestroyed() => WorldSprites.Remove(this);
+    protected internal override void OnDestruction() => WorldSprites.Remove(this);
 
     // After updates, so the path records where the object ended up this step.
     protected internal override void OnLateUpdate() => Record(UseUnscaledTime ? Time.UnscaledDelta : Time.Delta);

@@ -24,5 +24,5 @@ public abstract class Collider : Behaviour
     // would otherwise keep a tile that has vanished under it.
     protected internal sealed override void OnDisable() => Contacts.Unregister(this);
 
-    protected internal override void OnDestroyed() => Contacts.Unregister(this);
+    protected internal override void OnDestruction() => Contacts.Unregister(this);
 }

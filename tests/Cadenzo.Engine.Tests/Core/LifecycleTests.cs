@@ -14,7 +14,7 @@ public class LifecycleTests : EngineTest
         protected internal override void OnStart() => Calls.Add("start");
         protected internal override void OnUpdate() => Calls.Add("update");
         protected internal override void OnDisable() => Calls.Add("disable");
-        protected internal override void OnDestroyed() => Calls.Add("destroyed");
+        protected internal override void OnDestruction() => Calls.Add("destroyed");
     }
 
     [Fact]

@@ -17,7 +17,7 @@ public sealed partial class Text
         _preferredKey = _layoutKey = 0;
     }
 
-    protected internal override void OnDestroyed() => _texture?.Destroy();
+    protected internal override void OnDestruction() => _texture?.Destroy();
 
     internal override void Emit(UiBatch batch)
     {

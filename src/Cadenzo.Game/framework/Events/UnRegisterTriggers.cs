@@ -24,7 +24,7 @@ public abstract class UnRegisterTrigger : Behaviour
 
 public sealed class UnRegisterOnDestroyTrigger : UnRegisterTrigger
 {
-    protected override void OnDestroyed() => UnRegister();
+    protected override void OnDestruction() => UnRegister();
 }
 
 public sealed class UnRegisterOnDisableTrigger : UnRegisterTrigger
@@ -52,7 +52,7 @@ public sealed class UnRegisterCurrentSceneUnloadedTrigger : UnRegisterTrigger
         Scenes.SceneUnloaded += OnSceneUnloaded;
     }
 
-    protected override void OnDestroyed() => Scenes.SceneUnloaded -= OnSceneUnloaded;
+    protected override void OnDestruction() => Scenes.SceneUnloaded -= OnSceneUnloaded;
 
     void OnSceneUnloaded(Scene scene) => UnRegister();
 }
