@@ -1,0 +1,37 @@
+using Cadenzo.Engine;
+using Cadenzo.Playtest.Play;
+using Cadenzo.Playtest.Window;
+using Cadenzo.Templates;
+
+namespace Cadenzo.Playtest.Commands;
+
+/// <summary><c>playtest gallery DIR</c>: a PNG of every entry of the gallery, drawn in the real window.</summary>
+static class GalleryCommand
+{
+    public static int Run(string dir, int language)
+    {
+        if (language != 0) return RunCommand.Usage("--language: the game has one language so far; use 0");
+        Directory.CreateDirectory(dir);
+        using var session = new Session(new SessionOptions(RunCommand.NewDataDir(), Window: true));
+        try { session.Launch(); }
+        catch (WindowUnavailableException e) { return RunCommand.Usage($"gallery needs the window: {e.Message}"); }
+        session.Step();
+        var window = session.Window!;
+        foreach (var entry in Gallery.All)
+        {
+            var root = entry.Build();
+            session.RunFor(entry.SettleSeconds);
+            window.SavePng(Path.Combine(dir, entry.Name + ".png"));
+            SceneObject.Destroy(root);
+            session.Step();
+        }
+        session.Close();
+        if (session.Failures.Count > 0)
+        {
+            Console.Error.WriteLine($"gallery: the game threw: {session.Failures[0]}");
+            return 1;
+        }
+        Console.WriteLine($"gallery: {Gallery.All.Count} pictures in {dir}");
+        return 0;
+    }
+}

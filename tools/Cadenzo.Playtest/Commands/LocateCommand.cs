@@ -1,0 +1,31 @@
+using System.Globalization;
+using Cadenzo.Engine;
+using Cadenzo.Playtest.Play;
+
+namespace Cadenzo.Playtest.Commands;
+
+/// <summary>
+/// <c>playtest locate NAME</c>: starts the game headless and prints the canvas centre of the first
+/// shown interface object of that name, "X Y" from the bottom left, so that a test driving the
+/// real window with a real pointer knows where to click.
+/// </summary>
+static class LocateCommand
+{
+    public static int Run(string name, double seconds)
+    {
+        using var session = new Session(new SessionOptions(RunCommand.NewDataDir()));
+        session.Launch();
+        for (int i = 0, n = session.FramesFor(seconds); i <= n && session.Running; i++)
+        {
+            if (SceneObject.Find(name) is { ActiveInHierarchy: true, Rect: { } rect })
+            {
+                var c = CanvasRects.Centre(rect);
+                Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{c.X:0.##} {c.Y:0.##}"));
+                return 0;
+            }
+            session.Step();
+        }
+        Console.Error.WriteLine($"locate: no shown interface object '{name}' within {seconds.ToString(CultureInfo.InvariantCulture)} s");
+        return 1;
+    }
+}
