@@ -64,7 +64,7 @@ public static class Program
     {
         var name = new Argument<string>("NAME") { Description = "The interface object's name" };
         var seconds = new Option<double>("--seconds") { Description = "How long to wait for it", DefaultValueFactory = _ => 20 };
-        var command = new Command("locate", "Prints the canvas centre of a shown interface object, X Y from the bottom left") { name, seconds };
+        var command = new Command("locate", "Prints where a shown interface object lies: X Y WIDTH HEIGHT in canvas units, centre from the bottom left") { name, seconds };
         command.SetAction(p => LocateCommand.Run(p.GetValue(name)!, p.GetValue(seconds)));
         return command;
     }

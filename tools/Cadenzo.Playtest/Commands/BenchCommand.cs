@@ -22,10 +22,18 @@ static class BenchCommand
     {
         var figures = new Dictionary<string, object?>
         {
-            ["stepXRealtime"] = null, ["bytesPerStep"] = null, ["gen2Collections"] = null,
-            ["frameMs"] = null, ["frameP99Ms"] = null, ["emptyFrameMs"] = null, ["drawCalls"] = null,
-            ["firstFrameMs"] = null, ["songChangeMs"] = null,
-            ["rssMb"] = null, ["rssGrowthPercent"] = null, ["listCostRatio"] = null,
+            ["stepXRealtime"] = null,
+            ["bytesPerStep"] = null,
+            ["gen2Collections"] = null,
+            ["frameMs"] = null,
+            ["frameP99Ms"] = null,
+            ["emptyFrameMs"] = null,
+            ["drawCalls"] = null,
+            ["firstFrameMs"] = null,
+            ["songChangeMs"] = null,
+            ["rssMb"] = null,
+            ["rssGrowthPercent"] = null,
+            ["listCostRatio"] = null,
         };
         var windowed = PlaytestWindows.Factory is not null;
         using var session = new Session(new SessionOptions(RunCommand.NewDataDir(), Fps, Seed: 1, Window: windowed));

@@ -5,9 +5,9 @@ using Cadenzo.Playtest.Play;
 namespace Cadenzo.Playtest.Commands;
 
 /// <summary>
-/// <c>playtest locate NAME</c>: starts the game headless and prints the canvas centre of the first
-/// shown interface object of that name, "X Y" from the bottom left, so that a test driving the
-/// real window with a real pointer knows where to click.
+/// <c>playtest locate NAME</c>: starts the game headless and prints where the first shown interface
+/// object of that name lies on the canvas, "X Y WIDTH HEIGHT" with its centre from the bottom left,
+/// so that a test driving the real window with a real pointer knows where to click and to look.
 /// </summary>
 static class LocateCommand
 {
@@ -19,8 +19,9 @@ static class LocateCommand
         {
             if (SceneObject.Find(name) is { ActiveInHierarchy: true, Rect: { } rect })
             {
-                var c = CanvasRects.Centre(rect);
-                Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{c.X:0.##} {c.Y:0.##}"));
+                var (min, max) = CanvasRects.Of(rect);
+                var (c, size) = ((min + max) / 2, max - min);
+                Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{c.X:0.##} {c.Y:0.##} {size.X:0.##} {size.Y:0.##}"));
                 return 0;
             }
             session.Step();
