@@ -23,6 +23,18 @@ public sealed class ControlFindingTests : IDisposable
         public string Text { get; set; } = "";
     }
 
+    sealed class PressRecorder : Behaviour
+    {
+        public readonly List<string> Seen = [];
+
+        protected override void OnUpdate()
+        {
+            var at = Input.CanvasPosition;
+            if (Input.PointerPressed) Seen.Add($"press {at.X:0} {at.Y:0}");
+            if (Input.PointerReleased) Seen.Add($"release {at.X:0} {at.Y:0}");
+        }
+    }
+
     readonly SceneObject _root;
     readonly HomePanel _panel;
 
@@ -114,5 +126,32 @@ public sealed class ControlFindingTests : IDisposable
         Assert.True(HitTesting.Reaches(shop, label, _root));
         Assert.False(HitTesting.Reaches(_root, label, _root));
         Assert.False(HitTesting.Reaches(_panel.play!, shop, _root));
+    }
+
+    [Fact]
+    public void A_tap_presses_and_releases_at_the_centre_in_two_frames_and_refuses_hidden_controls()
+    {
+        using var session = new Session(new SessionOptions(Directory.CreateTempSubdirectory("cadenzo-tap-").FullName));
+        session.Launch();
+        var recorder = new SceneObject("Recorder").AddBehaviour<PressRecorder>();
+        var play = _panel.play!.Rect!;
+        play.AnchorMin = play.AnchorMax = new(0.25f, 0.75f);
+        play.SizeDelta = new(300, 120);
+        var runner = new ScriptRunner(session);
+        session.Step();
+
+        var frames = Time.FrameCount;
+        runner.Execute(Scripts.ScriptParser.Parse("tap HomePanel.play")[0]);
+        Assert.Equal(["press 270 1440", "release 270 1440"], recorder.Seen);
+        Assert.Equal(frames + 2, Time.FrameCount);
+
+        runner.Execute(Scripts.ScriptParser.Parse("tap HomePanel \"Play\"")[0]);
+        Assert.Equal(4, recorder.Seen.Count);
+
+        string[] refused = ["tap HomePanel.shop", "tap HomePanel \"Shop\"", "tap HomePanel.secret"];
+        Panels.Field(_panel, "secret", out _)!.Rect!.AnchoredPosition = new(2000, 0);
+        var reasons = refused.Select(line => Assert.Throws<Scripts.ScriptException>(() => runner.Execute(Scripts.ScriptParser.Parse(line)[0])).Message);
+        Assert.Equal(["HomePanel.shop is hidden", "HomePanel \"Shop\" is hidden", "HomePanel.secret lies off the screen, at (2540, 960)"], reasons);
+        Assert.Equal(4, recorder.Seen.Count);
     }
 }

@@ -49,7 +49,8 @@ public sealed partial class ScriptRunner
         var centre = CanvasRects.Centre(rect);
         if (centre.X < 0 || centre.Y < 0 || centre.X > Screen.CanvasWidth || centre.Y > Screen.CanvasHeight)
             throw new ScriptException(l.Number, $"{what} lies off the screen, at {Point(centre)}");
-        if (HitTesting.Available)
+        if (!HitTesting.Available) WarnUnchecked();
+        else
         {
             var hit = HitTesting.At(centre);
             if (hit is null) throw new ScriptException(l.Number, $"nothing takes a press on {what} at {Point(centre)}");
@@ -61,6 +62,15 @@ public sealed partial class ScriptRunner
         if (!Session.Running) return;
         Session.Release(centre);
         Session.Step();
+    }
+
+    bool _warnedUnchecked;
+
+    void WarnUnchecked()
+    {
+        if (_warnedUnchecked) return;
+        _warnedUnchecked = true;
+        Console.Error.WriteLine("playtest: the interface cannot say what takes a press yet; taps go unchecked");
     }
 
     Behaviour ShownPanel(ScriptLine l, string name)

@@ -52,6 +52,11 @@ public sealed class Session : IDisposable
         if (!_clockSet) SetClock(DefaultClock);
         Screen.SetViewport(PlaytestWindows.Width, PlaytestWindows.Height);
         Log.Failure += Failures.Add;
+        // The whole story of a failure, stack and all, next to the line that reports it.
+        Log.AddSink((level, message) =>
+        {
+            if (level == LogLevel.Error) Console.Error.WriteLine(Log.Format(level, message));
+        });
         Journal.MarkLaunch();
         if (Options.Window) _window = PlaytestWindows.Open();
         _host = new GameHost(new HostOptions { DataDir = DataDir, Seed = Options.Seed });
