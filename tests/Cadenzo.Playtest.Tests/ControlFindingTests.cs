@@ -131,14 +131,14 @@ public sealed class ControlFindingTests : IDisposable
     [Fact]
     public void A_tap_presses_and_releases_at_the_centre_in_two_frames_and_refuses_hidden_controls()
     {
-        using var session = new Session(new SessionOptions(Directory.CreateTempSubdirectory("cadenzo-tap-").FullName));
-        session.Launch();
+        using var game = new HostedGame(new PlayOptions(Directory.CreateTempSubdirectory("cadenzo-tap-").FullName));
+        game.Launch();
         var recorder = new SceneObject("Recorder").AddBehaviour<PressRecorder>();
         var play = _panel.play!.Rect!;
         play.AnchorMin = play.AnchorMax = new(0.25f, 0.75f);
         play.SizeDelta = new(300, 120);
-        var runner = new ScriptRunner(session);
-        session.Step();
+        var runner = new ScriptRunner(game);
+        game.Step();
 
         var frames = Time.FrameCount;
         runner.Execute(Scripts.ScriptParser.Parse("tap HomePanel.play")[0]);

@@ -36,38 +36,38 @@ static class BenchCommand
             ["listCostRatio"] = null,
         };
         var windowed = PlaytestWindows.Factory is not null;
-        using var session = new Session(new SessionOptions(RunCommand.NewDataDir(), Fps, Seed: 1, Window: windowed));
-        session.Launch();
-        session.Step();
-        if (session.Window is { } window)
+        using var game = new HostedGame(new PlayOptions(RunCommand.NewDataDir(), Fps, Seed: 1, Window: windowed));
+        game.Launch();
+        game.Step();
+        if (game.Window is { } window)
         {
             using var self = Process.GetCurrentProcess();
             figures["firstFrameMs"] = Math.Round((DateTime.UtcNow - self.StartTime.ToUniversalTime()).TotalMilliseconds, 1);
-            Drawn(session, window, figures);
+            Drawn(game, window, figures);
         }
-        session.Drawing = false;
-        Headless(session, figures);
-        session.Close();
-        if (session.Failures.Count > 0)
+        game.Drawing = false;
+        Headless(game, figures);
+        game.Close();
+        if (game.Failures.Count > 0)
         {
-            Console.Error.WriteLine($"bench: the game threw: {session.Failures[0]}");
+            Console.Error.WriteLine($"bench: the game threw: {game.Failures[0]}");
             return 1;
         }
         Console.WriteLine(JsonSerializer.Serialize(figures));
         return 0;
     }
 
-    static void Headless(Session session, Dictionary<string, object?> figures)
+    static void Headless(HostedGame game, Dictionary<string, object?> figures)
     {
-        session.RunFor(WarmUpSeconds);
+        game.RunFor(WarmUpSeconds);
         var steps = Time.StepCount;
         var gen2 = GC.CollectionCount(2);
         var bytes = GC.GetAllocatedBytesForCurrentThread();
         long peak = 0;
         var clock = Stopwatch.StartNew();
-        for (int i = 0, n = session.FramesFor(StepSeconds); i < n; i++)
+        for (int i = 0, n = game.FramesFor(StepSeconds); i < n; i++)
         {
-            session.Step();
+            game.Step();
             if (i % 60 == 0) peak = Math.Max(peak, Environment.WorkingSet);
         }
         var wall = clock.Elapsed.TotalSeconds;
@@ -78,7 +78,7 @@ static class BenchCommand
         figures["rssMb"] = Math.Round(peak / (1024.0 * 1024.0), 1);
     }
 
-    static void Drawn(Session session, IPlaytestWindow window, Dictionary<string, object?> figures)
+    static void Drawn(HostedGame game, IPlaytestWindow window, Dictionary<string, object?> figures)
     {
         var frames = new double[DrawnFrames];
         var calls = new List<int>();
@@ -86,7 +86,7 @@ static class BenchCommand
         for (var i = 0; i < DrawnFrames; i++)
         {
             clock.Restart();
-            session.Step();
+            game.Step();
             frames[i] = clock.Elapsed.TotalMilliseconds;
             if (window.LastDrawCalls is { } c) calls.Add(c);
         }

@@ -12,23 +12,23 @@ static class GalleryCommand
     {
         if (language != 0) return RunCommand.Usage("--language: the game has one language so far; use 0");
         Directory.CreateDirectory(dir);
-        using var session = new Session(new SessionOptions(RunCommand.NewDataDir(), Window: true));
-        try { session.Launch(); }
+        using var game = new HostedGame(new PlayOptions(RunCommand.NewDataDir(), Window: true));
+        try { game.Launch(); }
         catch (WindowUnavailableException e) { return RunCommand.Usage($"gallery needs the window: {e.Message}"); }
-        session.Step();
-        var window = session.Window!;
+        game.Step();
+        var window = game.Window!;
         foreach (var entry in Gallery.All)
         {
             var root = entry.Build();
-            session.RunFor(entry.SettleSeconds);
+            game.RunFor(entry.SettleSeconds);
             window.SavePng(Path.Combine(dir, entry.Name + ".png"));
             SceneObject.Destroy(root);
-            session.Step();
+            game.Step();
         }
-        session.Close();
-        if (session.Failures.Count > 0)
+        game.Close();
+        if (game.Failures.Count > 0)
         {
-            Console.Error.WriteLine($"gallery: the game threw: {session.Failures[0]}");
+            Console.Error.WriteLine($"gallery: the game threw: {game.Failures[0]}");
             return 1;
         }
         Console.WriteLine($"gallery: {Gallery.All.Count} pictures in {dir}");

@@ -13,9 +13,9 @@ static class LocateCommand
 {
     public static int Run(string name, double seconds)
     {
-        using var session = new Session(new SessionOptions(RunCommand.NewDataDir()));
-        session.Launch();
-        for (int i = 0, n = session.FramesFor(seconds); i <= n && session.Running; i++)
+        using var game = new HostedGame(new PlayOptions(RunCommand.NewDataDir()));
+        game.Launch();
+        for (int i = 0, n = game.FramesFor(seconds); i <= n && game.Running; i++)
         {
             if (SceneObject.Find(name) is { ActiveInHierarchy: true, Rect: { } rect })
             {
@@ -24,7 +24,7 @@ static class LocateCommand
                 Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{c.X:0.##} {c.Y:0.##} {size.X:0.##} {size.Y:0.##}"));
                 return 0;
             }
-            session.Step();
+            game.Step();
         }
         Console.Error.WriteLine($"locate: no shown interface object '{name}' within {seconds.ToString(CultureInfo.InvariantCulture)} s");
         return 1;

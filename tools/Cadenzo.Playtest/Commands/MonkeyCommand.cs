@@ -15,18 +15,18 @@ static class MonkeyCommand
     {
         var random = new MonkeyRandom(seed);
         var written = new List<string> { "launch" };
-        var options = new SessionOptions(RunCommand.NewDataDir(), fps, seed);
-        using var session = new Session(options);
-        var runner = new ScriptRunner(session);
+        var options = new PlayOptions(RunCommand.NewDataDir(), fps, seed);
+        using var game = new HostedGame(options);
+        var runner = new ScriptRunner(game);
         try
         {
             runner.Execute(Line(written));
-            while (session.Running && Time.UnscaledSeconds < minutes * 60)
+            while (game.Running && Time.UnscaledSeconds < minutes * 60)
             {
                 foreach (var action in NextAction(random).Split('\n'))
                 {
                     written.Add(action);
-                    if (session.Running) runner.Execute(Line(written));
+                    if (game.Running) runner.Execute(Line(written));
                 }
             }
             runner.Finish(written.Count);

@@ -13,11 +13,11 @@ static class RunCommand
         catch (ScriptException e) { return Report(script, e); }
         catch (IOException e) { return Usage($"cannot read {script}: {e.Message}"); }
 
-        var options = new SessionOptions(dataDir ?? NewDataDir(), fps, seed, window);
-        using var session = new Session(options);
+        var options = new PlayOptions(dataDir ?? NewDataDir(), fps, seed, window);
+        using var game = new HostedGame(options);
         try
         {
-            new ScriptRunner(session).RunAll(lines);
+            new ScriptRunner(game).RunAll(lines);
         }
         catch (ScriptException e)
         {

@@ -21,16 +21,16 @@ public sealed partial class ScriptRunner
     void ExpectKey(ScriptLine l)
     {
         // The check reads what is on disk, so the game's writes so far must have landed.
-        if (Session.Running) Prefs.Flush();
+        if (Game.Running) Prefs.Flush();
         var key = l.Word(1);
         ScriptValue? want = l.Word(2) == "absent" && !l.Args[2].Quoted ? null : l.Value(2);
-        var mismatch = Store.Mismatch(Store.Read(Session.DataDir, key), want);
+        var mismatch = Store.Mismatch(Store.Read(Game.DataDir, key), want);
         if (mismatch is not null) throw new ScriptException(l.Number, $"key {key} {mismatch}");
     }
 
     void ExpectShown(ScriptLine l, bool shown)
     {
-        Game(l);
+        NeedsGame(l);
         var target = l.Word(1);
         var isShown = IsShown(target, out var problem);
         if (problem is not null && shown) throw new ScriptException(l.Number, problem);
@@ -47,9 +47,9 @@ public sealed partial class ScriptRunner
             ExpectChecks.TrySplit(token, out var prop, out var value);
             props.Add((prop, value));
         }
-        if (Session.Journal.FindNext(name, props) is null)
+        if (Game.Journal.FindNext(name, props) is null)
         {
-            var after = Session.Journal.LastMatched < Session.Journal.AtLaunch ? "since launch" : "after the last matched event";
+            var after = Game.Journal.LastMatched < Game.Journal.AtLaunch ? "since launch" : "after the last matched event";
             throw new ScriptException(l.Number, $"no {name} event{(props.Count > 0 ? " with those properties" : "")} has been reported {after}");
         }
     }
@@ -58,7 +58,7 @@ public sealed partial class ScriptRunner
     {
         var name = l.Word(1);
         var want = l.Value(2).Integer;
-        var seen = Session.Journal.Count(name);
+        var seen = Game.Journal.Count(name);
         if (seen != want) throw new ScriptException(l.Number, $"{name} has been reported {seen} time{(seen == 1 ? "" : "s")} since launch, expected {want}");
     }
 }

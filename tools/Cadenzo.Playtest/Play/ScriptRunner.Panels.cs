@@ -11,24 +11,24 @@ public sealed partial class ScriptRunner
 
     void Wait(ScriptLine l)
     {
-        Game(l);
+        NeedsGame(l);
         var name = l.Word(0);
         var seconds = l.Args.Count > 1 ? l.NumberArg(1) : DefaultWaitSeconds;
-        var frames = Session.FramesFor(seconds);
+        var frames = Game.FramesFor(seconds);
         for (var i = 0; ; i++)
         {
             if (Panels.IsReady(Panels.Find(name))) return;
-            if (i >= frames || !Session.Running) break;
-            Session.Step();
+            if (i >= frames || !Game.Running) break;
+            Game.Step();
         }
         var panel = Panels.Find(name);
-        var why = !Session.Running ? "the game closed" : panel is null ? "there is none" : "it is there but hidden";
+        var why = !Game.Running ? "the game closed" : panel is null ? "there is none" : "it is there but hidden";
         throw new ScriptException(l.Number, $"{name} was not shown within {Seconds(seconds)} s: {why}");
     }
 
     void Tap(ScriptLine l)
     {
-        Game(l);
+        NeedsGame(l);
         var parts = l.Word(0).Split('.');
         var panel = ShownPanel(l, parts[0]);
         SceneObject? target;
@@ -57,11 +57,11 @@ public sealed partial class ScriptRunner
             if (!HitTesting.Reaches(hit, target, panel.Object))
                 throw new ScriptException(l.Number, $"'{hit.Name}' takes the tap meant for {what}");
         }
-        Session.Press(centre);
-        Session.Step();
-        if (!Session.Running) return;
-        Session.Release(centre);
-        Session.Step();
+        Game.Press(centre);
+        Game.Step();
+        if (!Game.Running) return;
+        Game.Release(centre);
+        Game.Step();
     }
 
     bool _warnedUnchecked;

@@ -5,12 +5,12 @@ using Cadenzo.Playtest.Scripts;
 
 namespace Cadenzo.Playtest.Play;
 
-/// <summary>Plays script lines against a session; a line that does not hold throws with its number.</summary>
-public sealed partial class ScriptRunner(Session session)
+/// <summary>Plays script lines against a game; a line that does not hold throws with its number.</summary>
+public sealed partial class ScriptRunner(HostedGame game)
 {
     int _failuresSeen;
 
-    public Session Session { get; } = session;
+    public HostedGame Game { get; } = game;
 
     public void RunAll(IReadOnlyList<ScriptLine> lines)
     {
@@ -37,15 +37,15 @@ public sealed partial class ScriptRunner(Session session)
     /// <summary>The quit that every script ends with; a failure while closing is the last line's.</summary>
     public void Finish(int lastLine)
     {
-        Session.Close();
+        Game.Close();
         ThrowOnGameFailure(lastLine);
     }
 
     void ThrowOnGameFailure(int line)
     {
-        if (Session.Failures.Count <= _failuresSeen) return;
-        var first = Session.Failures[_failuresSeen];
-        _failuresSeen = Session.Failures.Count;
+        if (Game.Failures.Count <= _failuresSeen) return;
+        var first = Game.Failures[_failuresSeen];
+        _failuresSeen = Game.Failures.Count;
         throw new ScriptException(line, $"the game threw: {first}");
     }
 
@@ -54,20 +54,20 @@ public sealed partial class ScriptRunner(Session session)
         switch (l.Command)
         {
             case "set": Set(l); break;
-            case "clock": Session.SetClock(DateTime.ParseExact(l.Word(0), ScriptParser.ClockFormats, CultureInfo.InvariantCulture, DateTimeStyles.None)); break;
+            case "clock": Game.SetClock(DateTime.ParseExact(l.Word(0), ScriptParser.ClockFormats, CultureInfo.InvariantCulture, DateTimeStyles.None)); break;
             case "launch": Launch(l); break;
-            case "quit": Game(l); Session.Close(); break;
-            case "run": Game(l); Session.RunFor(l.NumberArg(0)); break;
+            case "quit": NeedsGame(l); Game.Close(); break;
+            case "run": NeedsGame(l); Game.RunFor(l.NumberArg(0)); break;
             case "wait": Wait(l); break;
             case "tap": Tap(l); break;
             case "drag": Drag(l); break;
-            case "type": Game(l); Input.FeedText(l.Word(0)); Session.Step(); break;
+            case "type": NeedsGame(l); Input.FeedText(l.Word(0)); Game.Step(); break;
             case "blur": WindowEvent(l, () => GameLoop.SetFocus(false)); break;
             case "focus": WindowEvent(l, () => GameLoop.SetFocus(true)); break;
             // A minimised window is in the background: focus goes first, and comes back last.
             case "minimise": WindowEvent(l, () => { GameLoop.SetFocus(false); GameLoop.SetPaused(true); }); break;
             case "restore": WindowEvent(l, () => { GameLoop.SetPaused(false); GameLoop.SetFocus(true); }); break;
-            case "stall": Game(l); Session.Frame(l.NumberArg(0)); break;
+            case "stall": NeedsGame(l); Game.Frame(l.NumberArg(0)); break;
             case "shot": Shot(l); break;
             case "expect": Expect(l); break;
             default: throw new ScriptException(l.Number, $"unknown command '{l.Command}'");
@@ -76,52 +76,52 @@ public sealed partial class ScriptRunner(Session session)
 
     void Set(ScriptLine l)
     {
-        if (Session.Launched) throw new ScriptException(l.Number, "set comes before launch");
-        Store.Write(Session.DataDir, l.Word(0), l.Value(1));
+        if (Game.Launched) throw new ScriptException(l.Number, "set comes before launch");
+        Store.Write(Game.DataDir, l.Word(0), l.Value(1));
     }
 
     void Launch(ScriptLine l)
     {
-        if (Session.Launched)
+        if (Game.Launched)
             throw new ScriptException(l.Number, "the game has already been launched; a restart is a second run on the same --data");
-        Session.Launch();
+        Game.Launch();
     }
 
-    void Game(ScriptLine l)
+    void NeedsGame(ScriptLine l)
     {
-        if (!Session.Launched) throw new ScriptException(l.Number, $"{l.Command}: the game has not been launched");
-        if (Session.Closed) throw new ScriptException(l.Number, $"{l.Command}: the game has been closed");
+        if (!Game.Launched) throw new ScriptException(l.Number, $"{l.Command}: the game has not been launched");
+        if (Game.Closed) throw new ScriptException(l.Number, $"{l.Command}: the game has been closed");
     }
 
     void WindowEvent(ScriptLine l, Action raise)
     {
-        Game(l);
+        NeedsGame(l);
         raise();
-        Session.Step();
+        Game.Step();
     }
 
     void Drag(ScriptLine l)
     {
-        Game(l);
+        NeedsGame(l);
         var from = new Vector2((float)l.NumberArg(0), (float)l.NumberArg(1));
         var to = new Vector2((float)l.NumberArg(2), (float)l.NumberArg(3));
-        Session.Press(from);
-        Session.Step();
-        var n = Session.FramesFor(l.NumberArg(4));
-        for (var i = 1; i <= n && Session.Running; i++)
+        Game.Press(from);
+        Game.Step();
+        var n = Game.FramesFor(l.NumberArg(4));
+        for (var i = 1; i <= n && Game.Running; i++)
         {
-            Session.Move(Vector2.Lerp(from, to, i / (float)n));
-            Session.Step();
+            Game.Move(Vector2.Lerp(from, to, i / (float)n));
+            Game.Step();
         }
-        if (!Session.Running) return;
-        Session.Release(to);
-        Session.Step();
+        if (!Game.Running) return;
+        Game.Release(to);
+        Game.Step();
     }
 
     void Shot(ScriptLine l)
     {
-        Game(l);
-        if (Session.Window is not { } window) throw new ScriptException(l.Number, "shot needs --window");
+        NeedsGame(l);
+        if (Game.Window is not { } window) throw new ScriptException(l.Number, "shot needs --window");
         var path = Path.GetFullPath(l.Word(0));
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         window.SavePng(path);

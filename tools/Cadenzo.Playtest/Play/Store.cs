@@ -5,7 +5,7 @@ namespace Cadenzo.Playtest.Play;
 
 /// <summary>
 /// The player's stored values as the game keeps them in prefs.db. Values set before launch are
-/// written there, which is exactly what a previous session of the game would have left; checks
+/// written there, which is exactly what a previous game of the game would have left; checks
 /// read the file after the game's last commit, so they see what survives a restart.
 /// </summary>
 static class Store

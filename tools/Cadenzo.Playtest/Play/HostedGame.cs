@@ -6,15 +6,15 @@ using Cadenzo.Playtest.Window;
 namespace Cadenzo.Playtest.Play;
 
 /// <summary>How a run is played: the player's folder, the simulated frame rate, the seed, the window.</summary>
-public sealed record SessionOptions(string DataDir, int Fps = 60, int Seed = 1, bool Window = false);
+public sealed record PlayOptions(string DataDir, int Fps = 60, int Seed = 1, bool Window = false);
 
 /// <summary>
 /// One game, hosted as the desktop hosts it, stepped frame by frame on simulated time. One process
 /// plays one game: the engine's statics do not survive a second launch, so a restart is a new run.
 /// </summary>
-public sealed class Session : IDisposable
+public sealed class HostedGame : IDisposable
 {
-    public Session(SessionOptions options)
+    public HostedGame(PlayOptions options)
     {
         Options = options;
         Journal = new Journal(options.DataDir);
@@ -29,14 +29,14 @@ public sealed class Session : IDisposable
     IPlaytestWindow? _window;
     bool _clockSet;
 
-    public SessionOptions Options { get; }
+    public PlayOptions Options { get; }
     public string DataDir => Options.DataDir;
     public double FrameSeconds => 1.0 / Options.Fps;
     public bool Launched => _host is not null;
     public bool Closed { get; private set; }
     public bool Running => Launched && !Closed;
     public IPlaytestWindow? Window => _window;
-    /// <summary>Off, a windowed session steps without drawing, as a headless one does.</summary>
+    /// <summary>Off, a windowed game steps without drawing, as a headless one does.</summary>
     public bool Drawing { get; set; } = true;
     public List<string> Failures { get; } = [];
     internal Journal Journal { get; }
