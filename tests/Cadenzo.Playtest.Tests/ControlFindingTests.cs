@@ -131,7 +131,14 @@ public sealed class ControlFindingTests : IDisposable
     [Fact]
     public void A_tap_presses_and_releases_at_the_centre_in_two_frames_and_refuses_hidden_controls()
     {
-        using var game = new HostedGame(new PlayOptions(Directory.CreateTempSubdirectory("cadenzo-tap-").FullName));
+        var folder = Directory.CreateTempSubdirectory("cadenzo-tap-").FullName;
+        try { Tap(folder); }
+        finally { Directory.Delete(folder, recursive: true); }
+    }
+
+    void Tap(string folder)
+    {
+        using var game = new HostedGame(new PlayOptions(folder));
         game.Launch();
         var recorder = new SceneObject("Recorder").AddBehaviour<PressRecorder>();
         var play = _panel.play!.Rect!;

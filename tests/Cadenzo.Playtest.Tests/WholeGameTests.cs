@@ -47,7 +47,7 @@ public sealed class WholeGameTests : IDisposable
     public void A_line_that_does_not_hold_exits_one_with_its_number(string text, int line, string reason)
     {
         var script = _tool.Script(text);
-        var r = PlaytestProcess.Run("run", script);
+        var r = PlaytestProcess.Run("run", script, "--data", _tool.NewFolder());
         Assert.Equal(1, r.ExitCode);
         Assert.Contains($"{script}:{line}: {reason}", r.Err);
     }
@@ -62,7 +62,7 @@ public sealed class WholeGameTests : IDisposable
         var second = PlaytestProcess.Run("run", _tool.Script("launch\nrun 1\nexpect key best 3.5\nexpect key name \"Mia\"\nexpect key coins absent"), "--data", data);
         Assert.True(second.ExitCode == 0, second.Err);
 
-        var elsewhere = PlaytestProcess.Run("run", _tool.Script("launch\nexpect key best 3.5"));
+        var elsewhere = PlaytestProcess.Run("run", _tool.Script("launch\nexpect key best 3.5"), "--data", _tool.NewFolder());
         Assert.Equal(1, elsewhere.ExitCode);
     }
 

@@ -20,6 +20,13 @@ static class BenchCommand
 
     public static int Run()
     {
+        var folder = RunCommand.NewDataDir();
+        try { return RunIn(folder); }
+        finally { RunCommand.RemoveTemporary(folder); }
+    }
+
+    static int RunIn(string folder)
+    {
         var figures = new Dictionary<string, object?>
         {
             ["stepXRealtime"] = null,
@@ -36,7 +43,7 @@ static class BenchCommand
             ["listCostRatio"] = null,
         };
         var windowed = PlaytestWindows.Factory is not null;
-        using var game = new HostedGame(new PlayOptions(RunCommand.NewDataDir(), Fps, Seed: 1, Window: windowed));
+        using var game = new HostedGame(new PlayOptions(folder, Fps, Seed: 1, Window: windowed));
         game.Launch();
         game.Step();
         if (game.Window is { } window)

@@ -10,9 +10,16 @@ static class GalleryCommand
 {
     public static int Run(string dir, int language)
     {
+        var folder = RunCommand.NewDataDir();
+        try { return RunIn(folder, dir, language); }
+        finally { RunCommand.RemoveTemporary(folder); }
+    }
+
+    static int RunIn(string folder, string dir, int language)
+    {
         if (language != 0) return RunCommand.Usage("--language: the game has one language so far; use 0");
         Directory.CreateDirectory(dir);
-        using var game = new HostedGame(new PlayOptions(RunCommand.NewDataDir(), Window: true));
+        using var game = new HostedGame(new PlayOptions(folder, Window: true));
         try { game.Launch(); }
         catch (WindowUnavailableException e) { return RunCommand.Usage($"gallery needs the window: {e.Message}"); }
         game.Step();

@@ -13,7 +13,14 @@ static class LocateCommand
 {
     public static int Run(string name, double seconds)
     {
-        using var game = new HostedGame(new PlayOptions(RunCommand.NewDataDir()));
+        var folder = RunCommand.NewDataDir();
+        try { return RunIn(folder, name, seconds); }
+        finally { RunCommand.RemoveTemporary(folder); }
+    }
+
+    static int RunIn(string folder, string name, double seconds)
+    {
+        using var game = new HostedGame(new PlayOptions(folder));
         game.Launch();
         for (int i = 0, n = game.FramesFor(seconds); i <= n && game.Running; i++)
         {

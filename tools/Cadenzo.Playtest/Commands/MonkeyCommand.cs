@@ -15,8 +15,8 @@ static class MonkeyCommand
     {
         var random = new MonkeyRandom(seed);
         var written = new List<string> { "launch" };
-        var options = new PlayOptions(RunCommand.NewDataDir(), fps, seed);
-        using var game = new HostedGame(options);
+        var folder = RunCommand.NewDataDir();
+        using var game = new HostedGame(new PlayOptions(folder, fps, seed));
         var runner = new ScriptRunner(game);
         try
         {
@@ -38,6 +38,8 @@ static class MonkeyCommand
             foreach (var line in written.Take(e.Line)) Console.WriteLine(line);
             return 1;
         }
+        game.Dispose();
+        RunCommand.RemoveTemporary(folder);
         Console.WriteLine($"monkey: seed {seed}, {written.Count} actions over {Time.UnscaledSeconds.ToString("0.0", CultureInfo.InvariantCulture)} s held");
         return 0;
     }

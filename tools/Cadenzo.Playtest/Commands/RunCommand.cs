@@ -13,18 +13,30 @@ static class RunCommand
         catch (ScriptException e) { return Report(script, e); }
         catch (IOException e) { return Usage($"cannot read {script}: {e.Message}"); }
 
-        var options = new PlayOptions(dataDir ?? NewDataDir(), fps, seed, window);
-        using var game = new HostedGame(options);
-        try
+        var folder = dataDir ?? NewDataDir();
+        using (var game = new HostedGame(new PlayOptions(folder, fps, seed, window)))
         {
-            new ScriptRunner(game).RunAll(lines);
+            try
+            {
+                new ScriptRunner(game).RunAll(lines);
+            }
+            catch (ScriptException e)
+            {
+                if (dataDir is null) Console.Error.WriteLine($"the player's folder is kept in {folder}");
+                return Report(script, e);
+            }
         }
-        catch (ScriptException e)
-        {
-            return Report(script, e);
-        }
+        if (dataDir is null) RemoveTemporary(folder);
         Console.WriteLine($"{Path.GetFileName(script)}: {lines.Count} lines held");
         return 0;
+    }
+
+    /// <summary>A temporary player's folder goes once its run has held; a failed run's stays to be looked at.</summary>
+    public static void RemoveTemporary(string folder)
+    {
+        try { Directory.Delete(folder, recursive: true); }
+        catch (IOException) { }
+        catch (UnauthorizedAccessException) { }
     }
 
     public static string NewDataDir() => Directory.CreateTempSubdirectory("cadenzo-playtest-").FullName;
