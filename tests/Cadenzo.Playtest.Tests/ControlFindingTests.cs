@@ -160,5 +160,6 @@ public sealed class ControlFindingTests : IDisposable
         var reasons = refused.Select(line => Assert.Throws<Scripts.ScriptException>(() => runner.Execute(Scripts.ScriptParser.Parse(line)[0])).Message);
         Assert.Equal(["HomePanel.shop is hidden", "HomePanel \"Shop\" is hidden", "HomePanel.secret lies off the screen, at (2540, 960)"], reasons);
         Assert.Equal(4, recorder.Seen.Count);
+        Assert.Empty(game.Failures);
     }
 }
