@@ -1,10 +1,71 @@
+using System.CommandLine;
+using Cadenzo.Playtest.Commands;
+
 namespace Cadenzo.Playtest;
 
+/// <summary>Plays the real game from a script, at random, or for its figures.</summary>
 public static class Program
 {
     public static int Main(string[] args)
     {
-        Console.Error.WriteLine("playtest: not ready");
-        return 1;
+        var root = new RootCommand("Plays Cadenzo as a person would: through the pointer, the clock and the window's events.")
+        {
+            Run(), Gallery(), Monkey(), Bench(), Locate(),
+        };
+        return root.Parse(args).Invoke();
+    }
+
+    static Option<int> FpsOption() => new("--fps")
+    {
+        Description = "Simulated frames a second",
+        DefaultValueFactory = _ => 60,
+        Validators = { r => { if (r.GetValueOrDefault<int>() <= 0) r.AddError("--fps must be positive"); } },
+    };
+
+    static Command Run()
+    {
+        var script = new Argument<string>("SCRIPT") { Description = "The script to play" };
+        var data = new Option<string?>("--data") { Description = "The player's folder (default: a new temporary folder)", HelpName = "DIR" };
+        var window = new Option<bool>("--window") { Description = "Play in the real window; needed by shot" };
+        var fps = FpsOption();
+        var seed = new Option<int>("--seed") { Description = "The game's random seed", DefaultValueFactory = _ => 1 };
+        var command = new Command("run", "Plays a script; exit status 0 when every line held") { script, data, window, fps, seed };
+        command.SetAction(p => RunCommand.Run(p.GetValue(script)!, p.GetValue(data), p.GetValue(window), p.GetValue(fps), p.GetValue(seed)));
+        return command;
+    }
+
+    static Command Gallery()
+    {
+        var dir = new Argument<string>("DIR") { Description = "Where the pictures go" };
+        var language = new Option<int>("--language") { Description = "The language to draw the texts in", DefaultValueFactory = _ => 0 };
+        var command = new Command("gallery", "A PNG of every panel, widget, theme scene and character; needs a display") { dir, language };
+        command.SetAction(p => GalleryCommand.Run(p.GetValue(dir)!, p.GetValue(language)));
+        return command;
+    }
+
+    static Command Monkey()
+    {
+        var seed = new Option<int>("--seed") { Description = "Seed of the random play", Required = true };
+        var minutes = new Option<double>("--minutes") { Description = "Simulated minutes of play", DefaultValueFactory = _ => 1 };
+        var fps = FpsOption();
+        var command = new Command("monkey", "Random play; on a failure, prints a script that repeats it") { seed, minutes, fps };
+        command.SetAction(p => MonkeyCommand.Run(p.GetValue(seed), p.GetValue(minutes), p.GetValue(fps)));
+        return command;
+    }
+
+    static Command Bench()
+    {
+        var command = new Command("bench", "Prints the performance figures as one line of JSON");
+        command.SetAction(_ => BenchCommand.Run());
+        return command;
+    }
+
+    static Command Locate()
+    {
+        var name = new Argument<string>("NAME") { Description = "The interface object's name" };
+        var seconds = new Option<double>("--seconds") { Description = "How long to wait for it", DefaultValueFactory = _ => 20 };
+        var command = new Command("locate", "Prints where a shown interface object lies: X Y WIDTH HEIGHT in canvas units, centre from the bottom left") { name, seconds };
+        command.SetAction(p => LocateCommand.Run(p.GetValue(name)!, p.GetValue(seconds)));
+        return command;
     }
 }

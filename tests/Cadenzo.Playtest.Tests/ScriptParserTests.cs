@@ -1,0 +1,80 @@
+using Cadenzo.Playtest.Scripts;
+
+namespace Cadenzo.Playtest.Tests;
+
+public class ScriptParserTests
+{
+    [Theory]
+    [InlineData("set coins 120", "set", "coins|120")]
+    [InlineData("  tap HomePanel.play   # the big button", "tap", "HomePanel.play")]
+    [InlineData("tap HomePanel \"Play # now\"", "tap", "HomePanel|\"Play # now\"")]
+    [InlineData("type \"say \\\"hi\\\"\"", "type", "\"say \\\"hi\\\"\"")]
+    [InlineData("expect event Level_In song=\"Two Words\" level=3", "expect", "event|Level_In|song=\"Two Words\"|level=3")]
+    [InlineData("drag 0 0 1080 -5.5 .5", "drag", "0|0|1080|-5.5|.5")]
+    [InlineData("clock 2030-03-07T15:00", "clock", "2030-03-07T15:00")]
+    [InlineData("wait HomePanel 3", "wait", "HomePanel|3")]
+    [InlineData("expect key coins absent", "expect", "key|coins|absent")]
+    public void Reads_commands_and_their_words(string text, string command, string args)
+    {
+        var line = Assert.Single(ScriptParser.Parse(text));
+        Assert.Equal(command, line.Command);
+        Assert.Equal(args, string.Join('|', line.Args));
+    }
+
+    [Theory]
+    [InlineData("7", ValueKind.Integer, "7")]
+    [InlineData("-12", ValueKind.Integer, "-12")]
+    [InlineData("0.25", ValueKind.Number, "0.25")]
+    [InlineData("-3.0", ValueKind.Number, "-3.0")]
+    [InlineData("true", ValueKind.Boolean, "true")]
+    [InlineData("false", ValueKind.Boolean, "false")]
+    [InlineData("\"12\"", ValueKind.Text, "\"12\"")]
+    [InlineData("\"\"", ValueKind.Text, "\"\"")]
+    public void Values_keep_their_kind(string written, ValueKind kind, string shown)
+    {
+        var value = Assert.Single(ScriptParser.Parse($"set k {written}")).Value(1);
+        Assert.Equal(kind, value.Kind);
+        Assert.Equal(shown, value.ToString());
+    }
+
+    [Fact]
+    public void Blank_and_comment_lines_are_skipped_but_keep_their_numbers()
+    {
+        var lines = ScriptParser.Parse("# setup\n\nlaunch\r\n   # wait\nrun 2\n");
+        Assert.Equal([3, 5], lines.Select(l => l.Number));
+    }
+
+    [Theory]
+    [InlineData("set coins", "set takes 2 arguments, not 1")]
+    [InlineData("set coins 1.", "'1.' is not a value")]
+    [InlineData("set coins TRUE", "'TRUE' is not a value")]
+    [InlineData("set \"coins\" 1", "a key is a bare word")]
+    [InlineData("run -1", "seconds cannot be negative")]
+    [InlineData("run soon", "'soon' is not a number")]
+    [InlineData("launch now", "launch takes 0 arguments, not 1")]
+    [InlineData("clock 2030-03-07", "not a local time")]
+    [InlineData("clock 2030-13-07T15:00", "not a local time")]
+    [InlineData("tap HomePanel", "tap takes PANEL.FIELD or PANEL \"text\"")]
+    [InlineData("tap HomePanel Play", "takes the label's text in quotes")]
+    [InlineData("tap Home.Panel.play", "is not PANEL or PANEL.FIELD")]
+    [InlineData("wait Home.play", "is not a panel's class name")]
+    [InlineData("type hello", "type takes quoted text")]
+    [InlineData("type \"hello", "missing its closing quote")]
+    [InlineData("\"launch\"", "starts with a command")]
+    [InlineData("expect", "expect takes key, shown, hidden, event or count")]
+    [InlineData("expect seen HomePanel", "expect takes key, shown, hidden, event or count")]
+    [InlineData("expect count Level_In many", "is not a count")]
+    [InlineData("expect event Level_In level", "is not PROP=VALUE")]
+    [InlineData("jump 3", "unknown command 'jump'")]
+    [InlineData("song songs/intro", "unknown command 'song': songs are not in the game yet")]
+    [InlineData("steer centre", "unknown command 'steer'")]
+    [InlineData("ads all nofill", "unknown command 'ads'")]
+    [InlineData("ad watch", "unknown command 'ad'")]
+    [InlineData("report", "unknown command 'report'")]
+    public void Malformed_lines_fail_with_their_number_and_reason(string text, string reason)
+    {
+        var e = Assert.Throws<ScriptException>(() => ScriptParser.Parse("launch\n" + text));
+        Assert.Equal(2, e.Line);
+        Assert.Contains(reason, e.Message);
+    }
+}

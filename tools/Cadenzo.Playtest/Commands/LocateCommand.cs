@@ -1,0 +1,39 @@
+using System.Globalization;
+using Cadenzo.Engine;
+using Cadenzo.Playtest.Play;
+
+namespace Cadenzo.Playtest.Commands;
+
+/// <summary>
+/// <c>playtest locate NAME</c>: starts the game headless and prints where the first shown interface
+/// object of that name lies on the canvas, "X Y WIDTH HEIGHT" with its centre from the bottom left,
+/// so that a test driving the real window with a real pointer knows where to click and to look.
+/// </summary>
+static class LocateCommand
+{
+    public static int Run(string name, double seconds)
+    {
+        var folder = RunCommand.NewDataDir();
+        try { return RunIn(folder, name, seconds); }
+        finally { RunCommand.RemoveTemporary(folder); }
+    }
+
+    static int RunIn(string folder, string name, double seconds)
+    {
+        using var game = new HostedGame(new PlayOptions(folder));
+        game.Launch();
+        for (int i = 0, n = game.FramesFor(seconds); i <= n && game.Running; i++)
+        {
+            if (SceneObject.Find(name) is { ActiveInHierarchy: true, Rect: { } rect })
+            {
+                var (min, max) = CanvasRects.Of(rect);
+                var (c, size) = ((min + max) / 2, max - min);
+                Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{c.X:0.##} {c.Y:0.##} {size.X:0.##} {size.Y:0.##}"));
+                return 0;
+            }
+            game.Step();
+        }
+        Console.Error.WriteLine($"locate: no shown interface object '{name}' within {seconds.ToString(CultureInfo.InvariantCulture)} s");
+        return 1;
+    }
+}

@@ -1,0 +1,88 @@
+using System.Globalization;
+using Cadenzo.Engine;
+using Cadenzo.Playtest.Scripts;
+
+namespace Cadenzo.Playtest.Play;
+
+// wait, tap and the panel checks.
+public sealed partial class ScriptRunner
+{
+    const double DefaultWaitSeconds = 20;
+
+    void Wait(ScriptLine l)
+    {
+        NeedsGame(l);
+        var name = l.Word(0);
+        var seconds = l.Args.Count > 1 ? l.NumberArg(1) : DefaultWaitSeconds;
+        var frames = Game.FramesFor(seconds);
+        for (var i = 0; ; i++)
+        {
+            if (Panels.IsReady(Panels.Find(name))) return;
+            if (i >= frames || !Game.Running) break;
+            Game.Step();
+        }
+        var panel = Panels.Find(name);
+        var why = !Game.Running ? "the game closed" : panel is null ? "there is none" : "it is there but hidden";
+        throw new ScriptException(l.Number, $"{name} was not shown within {Seconds(seconds)} s: {why}");
+    }
+
+    void Tap(ScriptLine l)
+    {
+        NeedsGame(l);
+        var parts = l.Word(0).Split('.');
+        var panel = ShownPanel(l, parts[0]);
+        SceneObject? target;
+        string what;
+        if (parts.Length == 2)
+        {
+            what = l.Word(0);
+            target = Panels.Field(panel, parts[1], out var problem);
+            if (target is null) throw new ScriptException(l.Number, problem!);
+        }
+        else
+        {
+            what = $"{parts[0]} {ScriptValue.Quote(l.Word(1))}";
+            target = Panels.Label(panel, l.Word(1)) ?? throw new ScriptException(l.Number, $"no label under {parts[0]} shows {ScriptValue.Quote(l.Word(1))}");
+        }
+        if (!target.ActiveInHierarchy) throw new ScriptException(l.Number, $"{what} is hidden");
+        if (target.Rect is not { } rect) throw new ScriptException(l.Number, $"{what} is not on the interface");
+        var centre = CanvasRects.Centre(rect);
+        if (centre.X < 0 || centre.Y < 0 || centre.X > Screen.CanvasWidth || centre.Y > Screen.CanvasHeight)
+            throw new ScriptException(l.Number, $"{what} lies off the screen, at {Point(centre)}");
+        var hit = HitTesting.At(centre);
+        if (hit is null) throw new ScriptException(l.Number, $"nothing takes a press on {what} at {Point(centre)}");
+        if (!HitTesting.Reaches(hit, target, panel.Object))
+            throw new ScriptException(l.Number, $"'{hit.Name}' takes the tap meant for {what}");
+        Game.Press(centre);
+        Game.Step();
+        if (!Game.Running) return;
+        Game.Release(centre);
+        Game.Step();
+    }
+
+
+    Behaviour ShownPanel(ScriptLine l, string name)
+    {
+        var panel = Panels.Find(name);
+        if (panel is null) throw new ScriptException(l.Number, $"there is no {name}");
+        if (!Panels.IsShown(panel)) throw new ScriptException(l.Number, $"{name} is hidden");
+        return panel;
+    }
+
+    /// <summary>Whether the panel, or its field's object, can be seen.</summary>
+    static bool IsShown(string target, out string? problem)
+    {
+        problem = null;
+        var parts = target.Split('.');
+        var panel = Panels.Find(parts[0]);
+        if (!Panels.IsShown(panel)) return false;
+        if (parts.Length == 1) return true;
+        var obj = Panels.Field(panel!, parts[1], out problem);
+        return obj is { ActiveInHierarchy: true };
+    }
+
+    static string Point(System.Numerics.Vector2 p) =>
+        string.Create(CultureInfo.InvariantCulture, $"({p.X:0.#}, {p.Y:0.#})");
+
+    static string Seconds(double s) => s.ToString("0.###", CultureInfo.InvariantCulture);
+}

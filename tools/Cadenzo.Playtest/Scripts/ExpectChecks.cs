@@ -1,0 +1,53 @@
+namespace Cadenzo.Playtest.Scripts;
+
+/// <summary>The shapes of <c>expect</c>: key, shown, hidden, event and count.</summary>
+static class ExpectChecks
+{
+    public static void Check(ScriptLine l)
+    {
+        if (l.Args.Count == 0) ScriptParser.Fail(l, "expect takes key, shown, hidden, event or count");
+        var rest = l with { Command = "expect " + l.Word(0), Args = l.Args.Skip(1).ToList() };
+        switch (l.Word(0))
+        {
+            case "key":
+                ScriptParser.Count(rest, 2);
+                ScriptParser.Key(rest, 0);
+                if (rest.Word(1) != "absent" || rest.Args[1].Quoted) ScriptParser.AnyValue(rest, 1);
+                break;
+            case "shown" or "hidden":
+                ScriptParser.Count(rest, 1);
+                ScriptParser.Panel(rest, 0, fieldAllowed: true);
+                break;
+            case "event":
+                if (rest.Args.Count == 0) ScriptParser.Fail(l, "expect event takes NAME [PROP=VALUE ...]");
+                ScriptParser.Key(rest, 0);
+                foreach (var prop in rest.Args.Skip(1)) Property(l, prop);
+                break;
+            case "count":
+                ScriptParser.Count(rest, 2);
+                ScriptParser.Key(rest, 0);
+                if (!ScriptValue.TryParseWord(rest.Word(1), out var n) || n.Kind != ValueKind.Integer || n.Integer < 0)
+                    ScriptParser.Fail(l, $"'{rest.Args[1]}' is not a count");
+                break;
+            default:
+                ScriptParser.Fail(l, $"expect {l.Args[0]}: expect takes key, shown, hidden, event or count");
+                break;
+        }
+    }
+
+    static void Property(ScriptLine l, Token prop)
+    {
+        if (!TrySplit(prop, out _, out _)) ScriptParser.Fail(l, $"'{prop}' is not PROP=VALUE");
+    }
+
+    /// <summary>Splits <c>level=3</c> or <c>name="two words"</c> into its name and value.</summary>
+    public static bool TrySplit(Token prop, out string name, out ScriptValue value)
+    {
+        name = "";
+        value = default;
+        var eq = prop.Quoted ? -1 : prop.Text.IndexOf('=');
+        if (eq <= 0) return false;
+        name = prop.Text[..eq];
+        return Tokenizer.TryValue(prop.Text[(eq + 1)..], out value);
+    }
+}
