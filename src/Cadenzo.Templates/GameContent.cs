@@ -10,5 +10,6 @@ public static class GameContent
     public static void Register()
     {
         Scenes.Register(BootScene, 0, BootSceneTemplate.Build);
+        WorldGallery.Register();
     }
 }
