@@ -35,6 +35,9 @@ sealed unsafe class GpuMesh
         // Meshes rebuilt every frame (sprites, trails) keep their buffers while they fit.
         if (_vao != 0 && n <= _capacity && IndexCount <= _indexCapacity)
         {
+            // The index buffer binding belongs to the bound vertex array: bind ours first, or the
+            // update lands in whichever mesh was drawn last.
+            Rlgl.EnableVertexArray(_vao);
             Update(_positions, mesh.Positions.AsSpan(0, n));
             Update(_normals, Fit(mesh.Normals, n));
             Update(_uvs, Fit(mesh.Uvs, n));

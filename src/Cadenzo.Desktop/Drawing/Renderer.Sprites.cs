@@ -7,7 +7,7 @@ namespace Cadenzo.Desktop;
 static partial class Renderer
 {
     // Sparks and trails are additive, unlit light unless their source brings its own material.
-    static readonly Material SpriteDefault = new(Shaders.Unlit, "sprites") { Blend = BlendMode.Additive, ZWrite = false, DoubleSided = true };
+    static readonly Material SpriteDefault = new(Shaders.Unlit, "sprites") { Blend = BlendMode.Additive, ZWrite = false, DoubleSided = true, MainTexture = SoftDot.Make() };
     static readonly SpriteMesh Sprites = new();
     static readonly Matrix4x4[] Identity = [Matrix4x4.Identity];
 
@@ -65,7 +65,7 @@ static partial class Renderer
             if (float.IsNegativeInfinity(ground)) continue;
             var height = cMin.Y - ground;
             var size = MathF.Max(cMax.X - cMin.X, cMax.Z - cMin.Z) * (1.1f + height * 0.15f);
-            var strength = Math.Clamp(0.65f - height * 0.12f, 0.1f, 0.65f);
+            var strength = Math.Clamp(0.5f - height * 0.1f, 0.1f, 0.5f);
             Sprites.GroundQuad(new Vector3(centre.X, ground + 0.01f, centre.Z), size, strength);
         }
         if (Sprites.IsEmpty) return;

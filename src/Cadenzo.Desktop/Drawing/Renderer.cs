@@ -116,6 +116,7 @@ static partial class Renderer
     static void Submit(Mesh mesh, int instances)
     {
         var gpu = GpuMesh.Of(mesh);
+        ShaderProgram.Bind();
         gpu.Bind();
         Gl.DrawElements(gpu.IndexCount, instances);
         _drawCalls++;

@@ -27,7 +27,23 @@ sealed unsafe class ShaderProgram
         return loc;
     }
 
-    public void Use() => Rlgl.EnableShader(Id);
+    /// <summary>The program last put in use; drawing puts it back in use first (see <see cref="Bind"/>).</summary>
+    public static ShaderProgram? Current { get; private set; }
+
+    public void Use()
+    {
+        Current = this;
+        Rlgl.EnableShader(Id);
+    }
+
+    /// <summary>
+    /// The window library flushes its own batch on a blend change and leaves its own program bound
+    /// after, so a draw binds ours again rather than trusting what is bound.
+    /// </summary>
+    public static void Bind()
+    {
+        if (Current is { } p) Rlgl.EnableShader(p.Id);
+    }
 
     public void Set(string name, float v) => Raw(name, &v, ShaderUniformDataType.Float, 1);
     public void Set(string name, int v) => Raw(name, &v, ShaderUniformDataType.Int, 1);

@@ -26,8 +26,8 @@ public static class WorldGallery
         RenderSettings.FogEnd = 75;
         RenderSettings.Ambient = new Color(0.42f, 0.36f, 0.58f);
         RenderSettings.Bloom = true;
-        RenderSettings.BloomThreshold = 0.62f;
-        RenderSettings.BloomIntensity = 0.9f;
+        RenderSettings.BloomThreshold = 0.7f;
+        RenderSettings.BloomIntensity = 0.8f;
 
         var root = new SceneObject("World gallery");
         var cam = Child(root, "Camera", new Vector3(0, 3.4f, -5.5f));
@@ -53,23 +53,22 @@ public static class WorldGallery
             var x = MathF.Sin(i * 0.9f) * 1.4f;
             var o = Child(root, $"Pad {i}", new Vector3(x, -0.16f, i * 4.2f));
             var tint = tints[i % 3];
-            var mat = new Material(Shaders.Glow, $"pad {i % 3}") { Color = Color.Lerp(tint, Color.White, 0.35f) };
-            mat.SetColor("_Emission", tint * 0.9f);
-            mat.SetFloat("_GlowWidth", 0.45f);
-            mat.SetFloat("_Glossiness", 0.4f);
+            var mat = new Material(Shaders.Glow, $"pad {i % 3}") { Color = tint * 0.75f };
+            mat.SetColor("_Emission", tint * 0.22f);
+            mat.SetFloat("_GlowWidth", 0.35f);
+            mat.SetFloat("_Glossiness", 0.35f);
             Render(o, pad, Shared(mat));
         }
         // A faint hit ring where the ball has just landed, and the burst of sparks around it.
-        var ring = Child(root, "Hit ring", new Vector3(0, 0.05f, 0));
-        ring.Transform.LocalScale = new Vector3(1.2f);
-        var ringMat = new Material(Shaders.Unlit, "ring") { Color = Color.Hex("#ffe9a8"), Blend = BlendMode.Additive, ZWrite = false };
-        Render(ring, MeshBuilder.Torus(0.9f, 0.05f), ringMat);
+        var ring = Child(root, "Hit ring", new Vector3(0, 0.06f, 0));
+        var ringMat = new Material(Shaders.Unlit, "ring") { Color = Color.Hex("#ffd27a"), Blend = BlendMode.Additive, ZWrite = false };
+        Render(ring, MeshBuilder.Torus(1.25f, 0.07f), ringMat);
         ring.AddBehaviour<Sparks>();
     }
 
     static void Ball(SceneObject root)
     {
-        var ball = Child(root, "Ball", new Vector3(0.2f, 1.15f, 1.6f));
+        var ball = Child(root, "Ball", new Vector3(MathF.Sin(0.9f) * 1.4f - 0.15f, 1.05f, 3.7f));
         var mat = new Material(Shaders.Lit, "ball") { Color = Color.Hex("#fff4fb") };
         mat.SetFloat("_Glossiness", 0.9f);
         mat.SetColor("_RimColor", Color.Hex("#ff8ccf"));
@@ -128,7 +127,7 @@ public static class WorldGallery
     /// <summary>Sparks flying out of the hit ring, fixed for the picture.</summary>
     sealed class Sparks : Behaviour, IBillboardSource
     {
-        readonly Billboard[] _sparks = new Billboard[40];
+        readonly Billboard[] _sparks = new Billboard[28];
 
         public Material? Material => null;
         public int Layer => Object.Layer;
@@ -140,11 +139,11 @@ public static class WorldGallery
             for (var i = 0; i < _sparks.Length; i++)
             {
                 var a = i * 2.399f;
-                var r = 0.9f + (i % 7) * 0.22f;
+                var r = 1.1f + (i % 7) * 0.12f;
                 _sparks[i] = new Billboard
                 {
-                    Position = Transform.Position + new Vector3(MathF.Cos(a) * r, 0.2f + (i % 5) * 0.25f, MathF.Sin(a) * r),
-                    Size = new Vector2(0.16f + (i % 3) * 0.07f),
+                    Position = Transform.Position + new Vector3(MathF.Cos(a) * r, 0.15f + (i % 5) * 0.14f, MathF.Sin(a) * r),
+                    Size = new Vector2(0.12f + (i % 3) * 0.05f),
                     Rotation = i * 23,
                     Color = tints[i % tints.Length] * 0.9f,
                 };
@@ -169,9 +168,10 @@ public static class WorldGallery
             for (var i = 0; i < _points.Length; i++)
             {
                 var t = i / (float)(_points.Length - 1);
-                var back = (1 - t) * 4.5f;
-                var p = Transform.Position + new Vector3(-back * 0.15f, MathF.Abs(MathF.Sin((1 - t) * 2.2f)) * 1.1f - (1 - t) * 0.4f, -back);
-                _points[i] = (p, 0.5f * t + 0.05f, Color.Lerp(Violet, Pink, t) * (t * 0.8f));
+                // Back along the arc from the last pad: up out of the ring, over, and down to the ball.
+                var start = new Vector3(0, 0.35f, 0) - Transform.Position;
+                var p = Transform.Position + start * (1 - t) + new Vector3(0, MathF.Sin(t * MathF.PI) * 1.2f, 0);
+                _points[i] = (p, 0.45f * t + 0.04f, Color.Lerp(Violet, Pink, t) * (t * 0.7f));
             }
             WorldSprites.Add(this);
         }
