@@ -39,9 +39,10 @@ sealed class SpriteMesh
             var along = points[Math.Min(i + 1, points.Length - 1)].Point - points[Math.Max(i - 1, 0)].Point;
             var side = Vector3.Cross(along, eye - p);
             side = side.LengthSquared() > 1e-12f ? Vector3.Normalize(side) * (points[i].Width / 2) : Vector3.Zero;
-            var v = i / (float)(points.Length - 1);
-            Vertex(p - side, new Vector2(0, v), points[i].Color, Vector3.UnitY);
-            Vertex(p + side, new Vector2(1, v), points[i].Color, Vector3.UnitY);
+            // Across the strip the texture runs edge to edge; along it, its middle row, so a round
+            // texture gives a trail soft at its sides and even along its length.
+            Vertex(p - side, new Vector2(0, 0.5f), points[i].Color, Vector3.UnitY);
+            Vertex(p + side, new Vector2(1, 0.5f), points[i].Color, Vector3.UnitY);
         }
         for (var i = 0; i < points.Length - 1; i++)
         {

@@ -76,13 +76,20 @@ public sealed class DesktopWindow : IDisposable
     /// <summary>Draws the current state again and saves the viewport as a PNG.</summary>
     public void SaveScreenshot(string path)
     {
+        var (w, h, pixels) = Capture();
+        Png.Save(path, w, h, pixels);
+    }
+
+    /// <summary>Draws the current state again and reads the viewport back: RGBA rows from the top.</summary>
+    internal (int Width, int Height, byte[] Pixels) Capture()
+    {
         Raylib.BeginDrawing();
         Render();
         var vp = Viewport();
         var pixels = new byte[vp.Width * vp.Height * 4];
         Gl.ReadPixels(vp.X, vp.Y, vp.Width, vp.Height, pixels);
         Raylib.EndDrawing();
-        Png.Save(path, vp.Width, vp.Height, pixels);
+        return (vp.Width, vp.Height, Png.TopDown(pixels, vp.Width, vp.Height));
     }
 
     /// <summary>

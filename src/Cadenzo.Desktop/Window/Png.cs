@@ -2,10 +2,11 @@ using Raylib_cs;
 
 namespace Cadenzo.Desktop;
 
-/// <summary>Writes pixels read back from OpenGL (rows from the bottom) as a PNG, top row first.</summary>
+/// <summary>Pixels read back from the window, as a PNG.</summary>
 static unsafe class Png
 {
-    public static void Save(string path, int width, int height, byte[] bottomUpRgba)
+    /// <summary>Rows as OpenGL reads them, bottom first, turned top first and made opaque.</summary>
+    public static byte[] TopDown(byte[] bottomUpRgba, int width, int height)
     {
         var row = width * 4;
         var flipped = new byte[bottomUpRgba.Length];
@@ -13,6 +14,11 @@ static unsafe class Png
             Buffer.BlockCopy(bottomUpRgba, (height - 1 - y) * row, flipped, y * row, row);
         // The window is opaque; what was read may carry any alpha.
         for (var i = 3; i < flipped.Length; i += 4) flipped[i] = 255;
+        return flipped;
+    }
+
+    public static void Save(string path, int width, int height, byte[] flipped)
+    {
         var dir = Path.GetDirectoryName(Path.GetFullPath(path));
         if (dir is not null) Directory.CreateDirectory(dir);
         fixed (byte* p = flipped)

@@ -73,7 +73,7 @@ public static class WorldGallery
         mat.SetFloat("_Glossiness", 0.9f);
         mat.SetColor("_RimColor", Color.Hex("#ff8ccf"));
         mat.SetFloat("_RimPower", 2.5f);
-        mat.SetColor("_Emission", Color.Hex("#2a1030"));
+        mat.SetColor("_Emission", Color.Hex("#6a3470"));
         Render(ball, MeshBuilder.Sphere(0.55f), mat).CastsShadow = true;
         ball.AddBehaviour<Trail>();
     }
@@ -171,7 +171,7 @@ public static class WorldGallery
                 // Back along the arc from the last pad: up out of the ring, over, and down to the ball.
                 var start = new Vector3(0, 0.35f, 0) - Transform.Position;
                 var p = Transform.Position + start * (1 - t) + new Vector3(0, MathF.Sin(t * MathF.PI) * 1.2f, 0);
-                _points[i] = (p, 0.45f * t + 0.04f, Color.Lerp(Violet, Pink, t) * (t * 0.7f));
+                _points[i] = (p, 0.5f * t + 0.06f, Color.Lerp(Violet, Pink, t).WithAlpha(0.2f + t * 0.8f));
             }
             WorldSprites.Add(this);
         }
