@@ -85,6 +85,8 @@ static partial class Renderer
         // Clears are bounded by the scissor, so the letterbox bars stay as they are.
         Rlgl.EnableScissorTest();
         Rlgl.Scissor(_target.X, _target.Y, _target.Width, _target.Height);
+        // A clear leaves depth alone while depth writes are off, as they are after transparent surfaces.
+        Rlgl.EnableDepthMask();
         var c = cam.Clear == CameraClear.SolidColor ? cam.Background : Color.Black;
         Rlgl.ClearColor(ToByte(c.R), ToByte(c.G), ToByte(c.B), ToByte(c.A));
         if (cam.Clear == CameraClear.DepthOnly) ClearDepth();

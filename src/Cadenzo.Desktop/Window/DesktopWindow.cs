@@ -47,9 +47,10 @@ public sealed class DesktopWindow : IDisposable
     public bool CloseRequested => Raylib.WindowShouldClose();
 
     /// <summary>The largest 9:16 rectangle that fits the window, centred, in framebuffer pixels.</summary>
-    internal static ViewportRect Viewport()
+    internal static ViewportRect Viewport() => Letterbox(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+
+    internal static ViewportRect Letterbox(int w, int h)
     {
-        int w = Raylib.GetRenderWidth(), h = Raylib.GetRenderHeight();
         var vw = Math.Min(w, (int)(h * 9L / 16));
         var vh = Math.Min(h, (int)(vw * 16L / 9));
         return new ViewportRect((w - vw) / 2, (h - vh) / 2, Math.Max(1, vw), Math.Max(1, vh));
