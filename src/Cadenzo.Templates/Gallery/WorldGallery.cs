@@ -61,7 +61,7 @@ public static class WorldGallery
         }
         // A faint hit ring where the ball has just landed, and the burst of sparks around it.
         var ring = Child(root, "Hit ring", new Vector3(0, 0.06f, 0));
-        var ringMat = new Material(Shaders.Unlit, "ring") { Color = Color.Hex("#ffd27a"), Blend = BlendMode.Additive, ZWrite = false };
+        var ringMat = new Material(Shaders.Unlit, "ring") { Color = Color.Hex("#ffb547"), Blend = BlendMode.Additive, ZWrite = false };
         Render(ring, MeshBuilder.Torus(1.25f, 0.07f), ringMat);
         ring.AddBehaviour<Sparks>();
     }
@@ -69,11 +69,11 @@ public static class WorldGallery
     static void Ball(SceneObject root)
     {
         var ball = Child(root, "Ball", new Vector3(MathF.Sin(0.9f) * 1.4f - 0.15f, 1.05f, 3.7f));
-        var mat = new Material(Shaders.Lit, "ball") { Color = Color.Hex("#fff4fb") };
-        mat.SetFloat("_Glossiness", 0.9f);
+        var mat = new Material(Shaders.Lit, "ball") { Color = Color.Hex("#f2d6ff") };
+        mat.SetFloat("_Glossiness", 0.8f);
         mat.SetColor("_RimColor", Color.Hex("#ff8ccf"));
         mat.SetFloat("_RimPower", 2.5f);
-        mat.SetColor("_Emission", Color.Hex("#6a3470"));
+        mat.SetColor("_Emission", Color.Hex("#3a1848"));
         Render(ball, MeshBuilder.Sphere(0.55f), mat).CastsShadow = true;
         ball.AddBehaviour<Trail>();
     }
