@@ -61,6 +61,30 @@ public sealed class WindowTests(WindowFixture fixture)
     }
 
     [Fact]
+    public void Texture_cameras_draw_every_frame_and_hand_rendered_ones_only_when_asked()
+    {
+        if (fixture.Window is not { } window || fixture.Host is not { } host) return;
+        var root = new SceneObject("Previews");
+        var live = new SceneObject("Live", root.Transform).AddBehaviour<Camera>();
+        live.Target = new RenderTexture(64, 64);
+        var manual = new SceneObject("Manual", root.Transform).AddBehaviour<Camera>();
+        manual.Target = new RenderTexture(64, 64);
+        manual.Manual = true;
+
+        window.RunFrames(host, 2);
+        var first = live.Target.RenderedFrame;
+        Assert.True(first > 0);
+        Assert.Equal(-1, manual.Target.RenderedFrame);
+        manual.Render();
+        window.RunFrames(host, 2);
+        var once = manual.Target.RenderedFrame;
+        Assert.True(once > first);
+        Assert.True(live.Target.RenderedFrame > once, "the manual camera drew again without being asked");
+        SceneObject.Destroy(root);
+        host.Frame(1.0 / 60);
+    }
+
+    [Fact]
     public void Without_a_display_the_game_says_so_and_exits_with_1()
     {
         var exe = Path.Combine(AppContext.BaseDirectory, "Cadenzo");
