@@ -67,17 +67,17 @@ static class ShaderSources
             vec3 colour = albedo;
         #else
             vec3 diffuse = uAmbient + uLightColor * max(dot(n, -uLightDir), 0.0);
-            vec3 specular = vec3(0.0);
+            vec3 highlight = vec3(0.0);
             if (_Glossiness > 0.0) {
                 vec3 h = normalize(toEye - uLightDir);
-                specular += uLightColor * pow(max(dot(n, h), 0.0), 8.0 + _Glossiness * 120.0) * _Glossiness;
+                highlight += uLightColor * pow(max(dot(n, h), 0.0), 8.0 + _Glossiness * 120.0) * _Glossiness;
             }
             for (int i = 0; i < uPointCount; i++) {
                 vec3 d = uPointPos[i].xyz - vWorld;
                 float fall = clamp(1.0 - length(d) / uPointPos[i].w, 0.0, 1.0);
                 diffuse += uPointColor[i] * max(dot(n, normalize(d)), 0.0) * fall * fall;
             }
-            vec3 colour = albedo * diffuse + specular * tex.a;
+            vec3 colour = albedo * diffuse + highlight * tex.a;
             colour += _RimColor.rgb * _RimColor.a * pow(1.0 - facing, max(_RimPower, 0.5)) * tex.a;
             colour += _Emission.rgb * tex.a;
         #endif
