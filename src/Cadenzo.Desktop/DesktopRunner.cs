@@ -1,3 +1,4 @@
+using System.Globalization;
 using Cadenzo.Engine;
 
 namespace Cadenzo.Desktop;
@@ -7,6 +8,12 @@ static class DesktopRunner
 {
     public static int Run(HostOptions options)
     {
+        using var window = DesktopWindow.Open(540, 960, out var problem);
+        if (window is null)
+        {
+            Console.Error.WriteLine($"Cadenzo: {problem}");
+            return 1;
+        }
         var host = new GameHost(options);
         try { host.Start(); }
         catch (AlreadyRunningException e)
@@ -14,9 +21,35 @@ static class DesktopRunner
             Console.Error.WriteLine(e.Message);
             return 1;
         }
-        // The window, drawing and sound device come with the drawing host.
-        Console.Error.WriteLine("Cadenzo: no window yet");
+        window.Run(host);
         host.Quit();
-        return 1;
+        return 0;
+    }
+
+    /// <summary>Every gallery picture as a PNG in a 540 x 960 window, then the frame times of the world and of an empty frame.</summary>
+    public static int Gallery(HostOptions options, string dir)
+    {
+        using var window = DesktopWindow.Open(540, 960, out var problem);
+        if (window is null)
+        {
+            Console.Error.WriteLine($"Cadenzo: {problem}");
+            return 1;
+        }
+        var host = new GameHost(options);
+        host.Start();
+        window.RunFrames(host, 3);
+        var empty = GalleryShots.TimeFrames(window, host, 120);
+        foreach (var entry in Templates.Gallery.All)
+        {
+            Console.WriteLine(GalleryShots.Save(window, host, entry, dir));
+            if (entry.Name != "world-lit") continue;
+            var root = entry.Build();
+            var world = GalleryShots.TimeFrames(window, host, 120);
+            SceneObject.Destroy(root);
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"world-lit: {world.MedianMs:F2} ms, {world.DrawCalls} draw calls; empty frame: {empty.MedianMs:F2} ms, {empty.DrawCalls} draw calls"));
+        }
+        host.Quit();
+        return 0;
     }
 }

@@ -11,7 +11,8 @@ public static class Program
         var auto = new Option<bool>("--auto") { Description = "The ball plays itself" };
         var showFps = new Option<bool>("--show-fps") { Description = "Show the frame rate" };
         var fromReminder = new Option<string?>("--from-reminder") { Description = "Start as if the reminder with this id had been tapped", HelpName = "ID" };
-        var root = new RootCommand("Cadenzo: a cat in a ball, bouncing to the beat.") { data, debug, auto, showFps, fromReminder };
+        var gallery = new Option<string?>("--gallery") { Description = "Save every gallery picture into DIR, time the world, and exit", HelpName = "DIR", Hidden = true };
+        var root = new RootCommand("Cadenzo: a cat in a ball, bouncing to the beat.") { data, debug, auto, showFps, fromReminder, gallery };
         root.SetAction(parsed =>
         {
             var options = new HostOptions
@@ -22,7 +23,7 @@ public static class Program
                 ShowFps = parsed.GetValue(showFps),
                 FromReminder = parsed.GetValue(fromReminder),
             };
-            return DesktopRunner.Run(options);
+            return parsed.GetValue(gallery) is { } dir ? DesktopRunner.Gallery(options, dir) : DesktopRunner.Run(options);
         });
         return root.Parse(args).Invoke();
     }

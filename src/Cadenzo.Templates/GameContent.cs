@@ -11,5 +11,6 @@ public static class GameContent
     {
         Scenes.Register(BootScene, 0, BootSceneTemplate.Build);
         KitGallery.Register();
+        WorldGallery.Register();
     }
 }

@@ -92,13 +92,24 @@ public sealed class Material
     }
 }
 
-/// <summary>The shaders that the drawing host provides.</summary>
+/// <summary>
+/// The shaders that the drawing host provides, and the material parameters they read. Colours are
+/// straight alpha; textures are premultiplied with v = 0 at the image's top row. Every surface is
+/// fogged by <see cref="RenderSettings"/>, and a camera's oblique clip plane cuts all three.
+/// </summary>
 public static class Shaders
 {
-    /// <summary>Lit by the scene's lights, fogged. _Color, _MainTex, _Emission (colour), _Glossiness, _RimColor, _RimPower.</summary>
+    /// <summary>
+    /// Lit by the brightest directional light, the ambient colour and up to eight point lights.
+    /// _Color (tint), _MainTex, _Emission (colour added unlit), _Glossiness (0 to 1, highlight),
+    /// _RimColor (alpha scales it) and _RimPower (sharpness of the rim, default 3).
+    /// </summary>
     public const string Lit = "lit";
-    /// <summary>Unlit, fogged: _Color, _MainTex. For glows, sky props and billboards.</summary>
+    /// <summary>Unlit, fogged: _Color x _MainTex x vertex colour. For glows, sky props and billboards.</summary>
     public const string Unlit = "unlit";
-    /// <summary>A soft glowing pad: lit base with an emissive rim. _Color, _Emission, _GlowWidth.</summary>
+    /// <summary>
+    /// A soft glowing pad: lit as <see cref="Lit"/>, with _Emission also lighting the rounded edge of a
+    /// mesh, where its normals bend away from up; _GlowWidth (0 to 1, default 0.35) is how far in it reaches.
+    /// </summary>
     public const string Glow = "glow";
 }

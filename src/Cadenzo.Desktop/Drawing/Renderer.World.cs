@@ -1,0 +1,152 @@
+using System.Numerics;
+using Cadenzo.Engine;
+using Raylib_cs;
+
+namespace Cadenzo.Desktop;
+
+static partial class Renderer
+{
+    struct Item
+    {
+        public MeshRenderer Renderer;
+        public Matrix4x4 World;
+        public float Distance;
+    }
+
+    static readonly List<Item> Opaque = [];
+    static readonly List<Item> Transparent = [];
+    static readonly Matrix4x4[] Instances = new Matrix4x4[ShaderSources.MaxInstances];
+    static readonly Vector4[] PointPositions = new Vector4[8];
+    static readonly Vector3[] PointColors = new Vector3[8];
+    static readonly List<Light> PointLights = [];
+
+    static void DrawWorld(Camera cam, Frustum frustum)
+    {
+        Opaque.Clear();
+        Transparent.Clear();
+        foreach (var r in MeshRenderer.Live)
+        {
+            if (r.Mesh is not { } mesh || r.Material is not { } mat) continue;
+            if ((cam.CullingMask & (1 << r.Object.Layer)) == 0 || !r.Object.ActiveInHierarchy) continue;
+            var world = r.Transform.LocalToWorld;
+            if (!frustum.MayContain(mesh.BoundsMin, mesh.BoundsMax, world)) continue;
+            var item = new Item { Renderer = r, World = world, Distance = Vector3.DistanceSquared(world.Translation, _cameraPos) };
+            (mat.Blend == BlendMode.Opaque ? Opaque : Transparent).Add(item);
+        }
+        // Opaque by queue, then shader, material and mesh, so that repeats sit together and go as one call.
+        Opaque.Sort(static (a, b) =>
+        {
+            var ma = a.Renderer.Material!;
+            var mb = b.Renderer.Material!;
+            var c = ma.RenderQueue.CompareTo(mb.RenderQueue);
+            if (c == 0) c = string.CompareOrdinal(ma.Shader, mb.Shader);
+            if (c == 0) c = ma.GetHashCode().CompareTo(mb.GetHashCode());
+            if (c == 0) c = a.Renderer.Mesh!.GetHashCode().CompareTo(b.Renderer.Mesh!.GetHashCode());
+            return c;
+        });
+        Transparent.Sort(static (a, b) =>
+        {
+            var c = a.Renderer.Material!.RenderQueue.CompareTo(b.Renderer.Material!.RenderQueue);
+            return c != 0 ? c : b.Distance.CompareTo(a.Distance);
+        });
+        GatherLights();
+        DrawBatched(cam, Opaque);
+        DrawShadows();
+        DrawBatched(cam, Transparent);
+    }
+
+    static void DrawBatched(Camera cam, List<Item> items)
+    {
+        var i = 0;
+        while (i < items.Count)
+        {
+            var mat = items[i].Renderer.Material!;
+            var mesh = items[i].Renderer.Mesh!;
+            var n = 0;
+            // Transparent items keep their back-to-front order, so only neighbours are joined.
+            while (i < items.Count && n < Instances.Length && items[i].Renderer.Material == mat && items[i].Renderer.Mesh == mesh)
+                Instances[n++] = items[i++].World;
+            var program = BeginMaterial(cam, mat);
+            Gl.UniformMatrices(program.Location("uModels"), Instances.AsSpan(0, n));
+            Submit(mesh, n);
+        }
+    }
+
+    static ShaderProgram BeginMaterial(Camera cam, Material mat)
+    {
+        var p = ShaderLibrary.For(mat.Shader);
+        p.Use();
+        p.Set("uViewProj", _viewProj);
+        p.Set("uCameraPos", _cameraPos);
+        p.Set("_Color", mat.Color.ToVector4());
+        p.Set("_Emission", mat.HasVector("_Emission") ? mat.GetVector("_Emission") : Vector4.Zero);
+        p.Set("_RimColor", mat.HasVector("_RimColor") ? mat.GetVector("_RimColor") : Vector4.Zero);
+        p.Set("_RimPower", mat.GetFloat("_RimPower", 3f));
+        p.Set("_Glossiness", mat.GetFloat("_Glossiness"));
+        p.Set("_GlowWidth", mat.GetFloat("_GlowWidth", 0.35f));
+        p.Texture("_MainTex", GpuTexture.IdOf(mat.MainTexture));
+        p.Set("uClipPlane", cam.ObliqueClipPlane is { } plane ? plane with { W = -plane.W } : new Vector4(0, 0, 0, 1));
+        SetLights(p);
+        SetFog(p);
+        Rlgl.EnableDepthTest();
+        if (mat.ZWrite) Rlgl.EnableDepthMask();
+        else Rlgl.DisableDepthMask();
+        if (mat.DoubleSided) Rlgl.DisableBackfaceCulling();
+        else Rlgl.EnableBackfaceCulling();
+        SetBlend(mat.Blend);
+        return p;
+    }
+
+    static void SetBlend(BlendMode blend)
+    {
+        if (blend == BlendMode.Opaque)
+        {
+            Rlgl.DisableColorBlend();
+            return;
+        }
+        Rlgl.EnableColorBlend();
+        Rlgl.SetBlendFactors(Gl.One, blend == BlendMode.Additive ? Gl.One : Gl.OneMinusSrcAlpha, Gl.FuncAdd);
+        Rlgl.SetBlendMode(Raylib_cs.BlendMode.Custom);
+    }
+
+    static void SetFog(ShaderProgram p)
+    {
+        p.Set("uFog", new Vector3(RenderSettings.FogStart, RenderSettings.FogEnd, RenderSettings.Fog ? 1 : 0));
+        p.Set("uFogColor", RenderSettings.FogColor);
+    }
+
+    static Light? _sun;
+
+    static void GatherLights()
+    {
+        _sun = null;
+        PointLights.Clear();
+        foreach (var l in Light.Live)
+        {
+            if (l.Kind == LightKind.Directional)
+            {
+                if (_sun is null || l.Intensity * Luma(l.Color) > _sun.Intensity * Luma(_sun.Color)) _sun = l;
+            }
+            else if (PointLights.Count < 8) PointLights.Add(l);
+        }
+    }
+
+    static void SetLights(ShaderProgram p)
+    {
+        p.Set("uAmbient", RenderSettings.Ambient);
+        var dir = _sun is null ? Vector3.Normalize(new Vector3(0.3f, -1, 0.5f)) : _sun.Transform.Forward;
+        p.Set("uLightDir", dir);
+        p.Set("uLightColor", _sun is null ? Vector3.Zero : new Vector3(_sun.Color.R, _sun.Color.G, _sun.Color.B) * _sun.Intensity);
+        for (var i = 0; i < PointLights.Count; i++)
+        {
+            var l = PointLights[i];
+            PointPositions[i] = new Vector4(l.Transform.Position, MathF.Max(l.Range, 0.01f));
+            PointColors[i] = new Vector3(l.Color.R, l.Color.G, l.Color.B) * l.Intensity;
+        }
+        p.Set("uPointCount", PointLights.Count);
+        p.Set("uPointPos", PointPositions.AsSpan(0, Math.Max(1, PointLights.Count)));
+        p.Set("uPointColor", PointColors.AsSpan(0, Math.Max(1, PointLights.Count)));
+    }
+
+    static float Luma(Color c) => c.R * 0.3f + c.G * 0.59f + c.B * 0.11f;
+}

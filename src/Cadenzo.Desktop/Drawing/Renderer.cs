@@ -1,0 +1,146 @@
+using System.Numerics;
+using Cadenzo.Engine;
+using Raylib_cs;
+
+namespace Cadenzo.Desktop;
+
+/// <summary>The viewport inside the window, in framebuffer pixels from the bottom left.</summary>
+readonly record struct ViewportRect(int X, int Y, int Width, int Height);
+
+/// <summary>
+/// Draws every camera of a frame: cameras with their own textures first, then the base cameras in
+/// depth order, each followed by the overlay cameras of its stack, then bloom over the result.
+/// </summary>
+static partial class Renderer
+{
+    static readonly List<Camera> Order = [];
+
+    /// <summary>Draw calls of the last frame, for the benchmark.</summary>
+    public static int LastDrawCalls { get; private set; }
+
+    static int _drawCalls;
+    // Where the camera being drawn puts its pixels: the viewport, or its texture.
+    static ViewportRect _target;
+    static Vector3 _cameraPos;
+    static Matrix4x4 _viewProj;
+
+    public static void DrawFrame(ViewportRect viewport)
+    {
+        _drawCalls = 0;
+        Rlgl.DrawRenderBatchActive();
+        GlSpace.BeginWorld();
+        Order.Clear();
+        Order.AddRange(Camera.Live);
+        Order.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
+
+        foreach (var cam in Order)
+        {
+            if (cam.IsOverlay || cam.Target is null) continue;
+            if (cam.Manual && cam.RenderRequests == 0) continue;
+            cam.RenderRequests = 0;
+            var rt = GpuTexture.TargetOf(cam.Target);
+            Rlgl.EnableFramebuffer(rt.Id);
+            DrawCameraWithStack(cam, new ViewportRect(0, 0, cam.Target.Width, cam.Target.Height));
+            Rlgl.DisableFramebuffer();
+            cam.Target.RenderedFrame = Time.FrameCount;
+        }
+
+        var bloom = false;
+        foreach (var cam in Order)
+        {
+            if (cam.IsOverlay || cam.Target is not null || cam.Manual) continue;
+            DrawCameraWithStack(cam, viewport);
+            bloom |= cam.PostProcessing;
+        }
+        if (bloom && RenderSettings.Bloom) BloomPass.Apply(viewport);
+
+        RestoreState();
+        GlSpace.EndWorld();
+        LastDrawCalls = _drawCalls;
+    }
+
+    static void DrawCameraWithStack(Camera cam, ViewportRect target)
+    {
+        DrawCamera(cam, target);
+        foreach (var overlay in cam.Stack)
+            if (overlay.IsActiveAndEnabled) DrawCamera(overlay, target);
+    }
+
+    static void DrawCamera(Camera cam, ViewportRect target)
+    {
+        _target = target;
+        Rlgl.Viewport(target.X, target.Y, target.Width, target.Height);
+        _cameraPos = cam.Transform.Position;
+        var gameViewProj = cam.View * cam.Projection;
+        _viewProj = GlSpace.Clip(gameViewProj);
+        Clear(cam, gameViewProj);
+        DrawWorld(cam, new Frustum(gameViewProj));
+        DrawSprites(cam);
+        if (cam.DrawsInterface) DrawInterface();
+    }
+
+    static void Clear(Camera cam, Matrix4x4 gameViewProj)
+    {
+        if (cam.Clear == CameraClear.Nothing) return;
+        // Clears are bounded by the scissor, so the letterbox bars stay as they are.
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(_target.X, _target.Y, _target.Width, _target.Height);
+        // A clear leaves depth alone while depth writes are off, as they are after transparent surfaces.
+        Rlgl.EnableDepthMask();
+        var c = cam.Clear == CameraClear.SolidColor ? cam.Background : Color.Black;
+        Rlgl.ClearColor(ToByte(c.R), ToByte(c.G), ToByte(c.B), ToByte(c.A));
+        if (cam.Clear == CameraClear.DepthOnly) ClearDepth();
+        else Rlgl.ClearScreenBuffers();
+        Rlgl.DisableScissorTest();
+        if (cam.Clear == CameraClear.Sky) DrawSky(gameViewProj);
+    }
+
+    static void DrawSky(Matrix4x4 gameViewProj)
+    {
+        Matrix4x4.Invert(gameViewProj, out var inverse);
+        var sky = ShaderLibrary.Sky;
+        sky.Use();
+        sky.Set("uInverseViewProj", inverse);
+        sky.Set("uCameraPos", _cameraPos);
+        sky.Set("uTop", RenderSettings.SkyTop);
+        sky.Set("uHorizon", RenderSettings.SkyHorizon);
+        sky.Set("uBottom", RenderSettings.SkyBottom);
+        Rlgl.DisableDepthTest();
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.DisableColorBlend();
+        Submit(Quads.FullScreen, 1);
+        Rlgl.EnableColorBlend();
+    }
+
+    /// <summary>Draws a quad over the whole target with the program in use.</summary>
+    internal static void SubmitQuad() => Submit(Quads.FullScreen, 1);
+
+    static void Submit(Mesh mesh, int instances)
+    {
+        var gpu = GpuMesh.Of(mesh);
+        ShaderProgram.Bind();
+        gpu.Bind();
+        Gl.DrawElements(gpu.IndexCount, instances);
+        _drawCalls++;
+    }
+
+    static void ClearDepth()
+    {
+        Rlgl.EnableDepthMask();
+        Gl.ClearDepth();
+    }
+
+    static void RestoreState()
+    {
+        Rlgl.DisableVertexArray();
+        Rlgl.DisableShader();
+        Rlgl.ActiveTextureSlot(0);
+        Rlgl.EnableDepthMask();
+        Rlgl.DisableDepthTest();
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.SetBlendMode(Raylib_cs.BlendMode.Alpha);
+        Rlgl.Viewport(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+    }
+
+    static byte ToByte(float v) => (byte)Math.Clamp(MathF.Round(v * 255f), 0, 255);
+}

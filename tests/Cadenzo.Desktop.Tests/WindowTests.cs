@@ -1,0 +1,126 @@
+using System.Diagnostics;
+using System.Numerics;
+using Cadenzo.Engine;
+using Cadenzo.Templates;
+
+namespace Cadenzo.Desktop.Tests;
+
+[Collection("window")]
+public sealed class WindowTests(WindowFixture fixture)
+{
+    [Fact]
+    public void The_lit_world_draws_a_picture_with_the_track_in_it()
+    {
+        if (fixture.Window is not { } window || fixture.Host is not { } host) return;
+        var root = Gallery.All.Single(e => e.Name == "world-lit").Build();
+        window.RunFrames(host, 3);
+        var (w, h, px) = window.Capture();
+        SceneObject.Destroy(root);
+        host.Frame(1.0 / 60);
+
+        Assert.Equal((270, 480), (w, h));
+        var colours = new HashSet<int>();
+        var pinkish = 0;
+        for (var i = 0; i < px.Length; i += 4)
+        {
+            colours.Add(px[i] >> 4 << 8 | px[i + 1] >> 4 << 4 | px[i + 2] >> 4);
+            if (px[i] > 200 && px[i + 1] < 150 && px[i + 2] > 90) pinkish++;
+        }
+        Assert.True(colours.Count > 200, $"only {colours.Count} colours: the picture is flat");
+        Assert.True(pinkish > w * h / 100, "the near pink pad is missing");
+        Assert.InRange(Renderer.LastDrawCalls, 5, 60);
+    }
+
+    [Fact]
+    public void Right_is_right_up_is_up_and_ahead_is_in_front()
+    {
+        if (fixture.Window is not { } window || fixture.Host is not { } host) return;
+        var root = new SceneObject("Axes");
+        var cam = new SceneObject("Camera", root.Transform).AddBehaviour<Camera>();
+        cam.Clear = CameraClear.SolidColor;
+        cam.Background = Color.Black;
+        cam.PostProcessing = false;
+        // Red to the right (+x), green above (+y), both ahead; blue straight ahead but behind the
+        // camera's back (-z), which must not show at all.
+        Cube(root, new Vector3(2, 0, 6), new Color(1, 0, 0));
+        Cube(root, new Vector3(0, 2.5f, 6), new Color(0, 1, 0));
+        Cube(root, new Vector3(0, 0, -6), new Color(0, 0, 1));
+        window.RunFrames(host, 2);
+        var (w, h, px) = window.Capture();
+        SceneObject.Destroy(root);
+        host.Frame(1.0 / 60);
+
+        var red = Centroid(px, w, h, c => c.R > 150 && c.G < 60 && c.B < 60);
+        var green = Centroid(px, w, h, c => c.G > 150 && c.R < 60 && c.B < 60);
+        var blue = Centroid(px, w, h, c => c.B > 150 && c.R < 60 && c.G < 60);
+        Assert.NotNull(red);
+        Assert.NotNull(green);
+        Assert.Null(blue);
+        Assert.True(red.Value.X > w * 0.6f && MathF.Abs(red.Value.Y - h / 2f) < h * 0.1f, $"red at {red}");
+        Assert.True(green.Value.Y < h * 0.4f && MathF.Abs(green.Value.X - w / 2f) < w * 0.1f, $"green at {green}");
+    }
+
+    [Fact]
+    public void Texture_cameras_draw_every_frame_and_hand_rendered_ones_only_when_asked()
+    {
+        if (fixture.Window is not { } window || fixture.Host is not { } host) return;
+        var root = new SceneObject("Previews");
+        var live = new SceneObject("Live", root.Transform).AddBehaviour<Camera>();
+        live.Target = new RenderTexture(64, 64);
+        var manual = new SceneObject("Manual", root.Transform).AddBehaviour<Camera>();
+        manual.Target = new RenderTexture(64, 64);
+        manual.Manual = true;
+
+        window.RunFrames(host, 2);
+        var first = live.Target.RenderedFrame;
+        Assert.True(first > 0);
+        Assert.Equal(-1, manual.Target.RenderedFrame);
+        manual.Render();
+        window.RunFrames(host, 2);
+        var once = manual.Target.RenderedFrame;
+        Assert.True(once > first);
+        Assert.True(live.Target.RenderedFrame > once, "the manual camera drew again without being asked");
+        SceneObject.Destroy(root);
+        host.Frame(1.0 / 60);
+    }
+
+    [Fact]
+    public void Without_a_display_the_game_says_so_and_exits_with_1()
+    {
+        var exe = Path.Combine(AppContext.BaseDirectory, "Cadenzo");
+        var start = new ProcessStartInfo(exe) { RedirectStandardError = true, RedirectStandardOutput = true };
+        start.Environment.Remove("DISPLAY");
+        start.ArgumentList.Add("--data");
+        start.ArgumentList.Add(Directory.CreateTempSubdirectory("cadenzo-nodisplay-").FullName);
+        using var p = Process.Start(start)!;
+        var err = p.StandardError.ReadToEnd();
+        p.WaitForExit(20_000);
+        Assert.Equal(1, p.ExitCode);
+        Assert.Equal("Cadenzo: no display (DISPLAY is not set)", err.Trim());
+    }
+
+    static void Cube(SceneObject root, Vector3 at, Color colour)
+    {
+        var o = new SceneObject("Cube", root.Transform);
+        o.Transform.Position = at;
+        var r = o.AddBehaviour<MeshRenderer>();
+        r.Mesh = MeshBuilder.RoundedBox(Vector3.One, 0.05f, 1);
+        r.Material = new Material(Shaders.Unlit) { Color = colour };
+    }
+
+    // The middle of the pixels that match, in image coordinates (y down); null when none do.
+    static Vector2? Centroid(byte[] px, int w, int h, Func<(byte R, byte G, byte B), bool> match)
+    {
+        var sum = Vector2.Zero;
+        var n = 0;
+        for (var y = 0; y < h; y++)
+            for (var x = 0; x < w; x++)
+            {
+                var i = (y * w + x) * 4;
+                if (!match((px[i], px[i + 1], px[i + 2]))) continue;
+                sum += new Vector2(x, y);
+                n++;
+            }
+        return n < 10 ? null : sum / n;
+    }
+}
