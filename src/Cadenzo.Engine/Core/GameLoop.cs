@@ -112,6 +112,7 @@ public static class GameLoop
         Input.Reset();
         Application.Reset();
         Clock.Reset();
+        AudioSystem.Reset();
         Rng.Seed(1);
         Log.Reset();
         StepEnded = null;
