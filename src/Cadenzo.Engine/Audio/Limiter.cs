@@ -2,13 +2,14 @@ namespace Cadenzo.Engine;
 
 /// <summary>
 /// Keeps the mix within [-1, 1] by turning it down rather than clipping it: the gain drops at once
-/// to meet a peak and comes back over a fifth of a second, with both channels moved together so
-/// that the stereo picture does not wander.
+/// to meet a peak and comes back within half a second, with both channels moved together so that
+/// the stereo picture does not wander.
 /// </summary>
 sealed class Limiter
 {
     const float Ceiling = 0.98f;
-    // Recovery per frame at 48 kHz: about 200 ms from full reduction back to unity.
+    // The envelope falls towards half the ceiling and stops at the ceiling, so that recovery ends
+    // in a finite time (under half a second from 15 dB over) instead of creeping up for ever.
     static readonly float Release = MathF.Exp(-1f / (0.2f * Mixer.Rate));
 
     float _envelope = Ceiling;
@@ -25,7 +26,7 @@ sealed class Limiter
                 stereo[i] = stereo[i + 1] = 0;
                 continue;
             }
-            env = MathF.Max(peak, MathF.Max(Ceiling, env * Release + (1 - Release) * Ceiling));
+            env = MathF.Max(peak, MathF.Max(Ceiling, env * Release + (1 - Release) * 0.5f * Ceiling));
             if (env <= Ceiling) continue;
             var g = Ceiling / env;
             stereo[i] *= g;

@@ -30,19 +30,16 @@ sealed class Voice(AudioSource owner, bool oneShot)
         var gain = Owner.MuteForMix ? 0f : Owner.VolumeForMix * Scale * masterGain;
         var frames = stereo.Length / 2;
         var pos = Position;
+        var loops = Owner.LoopForMix && !OneShot;
         for (var i = 0; i < frames; i++)
         {
             if (pos >= length)
             {
-                if (!Owner.LoopForMix || OneShot)
-                {
-                    Position = 0;
-                    return false;
-                }
+                if (!loops) return Ended();
                 pos %= length;
             }
             var i0 = (int)pos;
-            var i1 = i0 + 1 < length ? i0 + 1 : (Owner.LoopForMix && !OneShot ? 0 : i0);
+            var i1 = i0 + 1 < length ? i0 + 1 : (loops ? 0 : i0);
             var t = (float)(pos - i0);
             var l = data[i0 * ch] + (data[i1 * ch] - data[i0 * ch]) * t;
             var r = ch == 1 ? l : data[i0 * ch + 1] + (data[i1 * ch + 1] - data[i0 * ch + 1]) * t;
@@ -50,7 +47,15 @@ sealed class Voice(AudioSource owner, bool oneShot)
             stereo[2 * i + 1] += r * gain;
             pos += step;
         }
-        Position = pos;
+        // A clip that ran out on the block's last frame has ended now, not one block later.
+        if (pos >= length && !loops) return Ended();
+        Position = loops ? pos % length : pos;
         return true;
+    }
+
+    bool Ended()
+    {
+        Position = 0;
+        return false;
     }
 }
