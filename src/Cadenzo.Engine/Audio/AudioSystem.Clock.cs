@@ -12,14 +12,17 @@ public static partial class AudioSystem
         if (double.IsNaN(wallSeconds) || wallSeconds < 0) wallSeconds = 0;
         if (_device is not { } device) return wallSeconds;
         long pulled;
-        double heard;
+        double heard, game;
+        bool pulling;
         lock (Mixer.Gate)
         {
             pulled = _pulled;
+            pulling = _devicePulling;
+            game = _stepped;
             heard = _baseGame + (Mixer.FramesMixed - _baseFrames) / (double)SampleRate - _latency;
-            _latency = (float)Math.Max(0, device.Latency);
+            _latency = pulling ? (float)Math.Max(0, device.Latency) : 0;
         }
-        _silentFor = pulled == _pulledSeen ? _silentFor + wallSeconds : 0;
+        _silentFor = pulling && pulled == _pulledSeen ? _silentFor + wallSeconds : 0;
         _pulledSeen = pulled;
         if (device.IsLost || _silentFor > LostAfter)
         {
@@ -27,7 +30,7 @@ public static partial class AudioSystem
             Detach();
             return wallSeconds;
         }
-        return Pacer.Pace(wallSeconds, heard);
+        return pulling ? Pacer.Pace(wallSeconds, heard, game) : wallSeconds;
     }
 
     /// <summary>One step of game time, from the frame loop: with no device, mixes that much sound.</summary>
@@ -37,7 +40,7 @@ public static partial class AudioSystem
         lock (Mixer.Gate)
         {
             _stepped += dt;
-            if (_device is not null) return;
+            if (_device is not null && _devicePulling) return;
             var due = _baseFrames + (long)Math.Round((_stepped - _baseGame) * SampleRate);
             // After a device is lost the mix may be ahead of the game by the device's buffer; it
             // waits for the game rather than jumping, so nothing is skipped or heard twice.
@@ -59,6 +62,14 @@ public static partial class AudioSystem
         lock (Mixer.Gate)
         {
             var frames = stereo.Length / 2;
+            if (!_devicePulling)
+            {
+                // The device takes over the mixer's clock from here.
+                _devicePulling = true;
+                _latency = (float)Math.Max(0, _device?.Latency ?? 0);
+                Rebase();
+                Pacer.Resync();
+            }
             _pulled += frames;
             _largestBlock = Math.Max(_largestBlock, frames);
             var lead = Math.Max(MinLead, 2.0 * _largestBlock / SampleRate);

@@ -36,6 +36,6 @@ public static partial class AudioSystem
             _largestBlock = 0;
         }
         _silentFor = 0;
-        Pacer.Restart(0);
+        Pacer.Resync();
     }
 }

@@ -20,6 +20,9 @@ public static partial class AudioSystem
     static double _stepped, _baseGame;
     static long _baseFrames;
     static long _pulled, _pulledSeen;
+    // A device may take a while to ask for its first block; until it does, the mixer stays on the
+    // game clock, so the first sounds of the game are not held back.
+    static bool _devicePulling;
     static int _largestBlock;
     static double _silentFor;
     static volatile float _latency;
@@ -54,14 +57,13 @@ public static partial class AudioSystem
         if (device is null) return;
         lock (Mixer.Gate)
         {
-            Rebase();
             _device = device;
+            _devicePulling = false;
             _latency = (float)Math.Max(0, device.Latency);
             _pulled = _pulledSeen = 0;
             _largestBlock = 0;
         }
         _silentFor = 0;
-        Pacer.Restart(_stepped);
         try
         {
             device.Start(Feed);

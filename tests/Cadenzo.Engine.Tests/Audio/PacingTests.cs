@@ -48,6 +48,21 @@ public class PacingTests : AudioTest
     }
 
     [Fact]
+    public void A_device_slow_to_start_takes_over_where_the_game_clock_left_the_song()
+    {
+        var clip = Ramp(Rate * 60);
+        var song = Source(clip);
+        for (var i = 0; i < 60; i++) GameLoop.Frame(AudioSystem.PaceFrame(1.0 / 60));
+        Assert.Equal(1.0, song.Time, 6);
+        _wall = 1.0;
+        _pulled = Rate;
+        Run(1);
+        // The first sound the device played is the very next frame of the song.
+        Assert.Equal(Rate, _device.Played.First(x => x != 0) * clip.Samples, 0);
+        Assert.InRange(song.OutputTime - Time.Seconds, -0.012, 0.012);
+    }
+
+    [Fact]
     public void A_lost_device_hands_the_clock_back_to_the_wall_and_the_song_plays_on()
     {
         var song = Source(Ramp(Rate * 60));
