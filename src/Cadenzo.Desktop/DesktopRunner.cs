@@ -1,3 +1,5 @@
+using Cadenzo.Engine;
+
 namespace Cadenzo.Desktop;
 
 /// <summary>Opens the window and runs the game in it until it is closed.</summary>
@@ -7,9 +9,11 @@ static class DesktopRunner
     {
         var host = new GameHost(options);
         host.Start();
+        AudioSystem.UseDevice(SoundOutput.TryOpen());
         // The window, drawing and sound device come with the drawing host.
         Console.Error.WriteLine("Cadenzo: no window yet");
         host.Quit();
+        AudioSystem.UseDevice(null);
         return 1;
     }
 }
