@@ -27,7 +27,7 @@ public static partial class AudioSystem
         if (device.IsLost || _silentFor > LostAfter)
         {
             Log.Warning($"Sound device {device.Name} lost; sound runs on the game clock");
-            Detach();
+            Detach(lost: true);
             return wallSeconds;
         }
         return pulling ? Pacer.Pace(wallSeconds, heard, game) : wallSeconds;
@@ -87,7 +87,7 @@ public static partial class AudioSystem
         _baseFrames = Mixer.FramesMixed;
     }
 
-    static void Detach()
+    static void Detach(bool lost = false)
     {
         IAudioDevice? old;
         lock (Mixer.Gate)
@@ -97,7 +97,15 @@ public static partial class AudioSystem
             _latency = 0;
         }
         if (old is null) return;
-        try { old.Dispose(); }
-        catch (Exception e) { Log.Warning($"Sound device {old.Name} did not close cleanly: {e.Message}"); }
+        // Closing a device whose server has died can block for ever, so a lost one is closed off
+        // the frame loop's thread; if it never returns, only that worker waits.
+        if (lost) ThreadPool.QueueUserWorkItem(static d => Close(d), old, preferLocal: false);
+        else Close(old);
+    }
+
+    static void Close(IAudioDevice device)
+    {
+        try { device.Dispose(); }
+        catch (Exception e) { Log.Warning($"Sound device {device.Name} did not close cleanly: {e.Message}"); }
     }
 }

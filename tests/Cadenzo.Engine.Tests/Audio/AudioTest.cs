@@ -51,7 +51,7 @@ public abstract class AudioTest : EngineTest
         public string Name => "fake";
         public double Latency => latency;
         public bool IsLost { get; set; }
-        public bool Disposed { get; private set; }
+        public volatile bool Disposed;
         public readonly List<float> Played = [];
 
         public void Start(AudioFeed feed) => _feed = feed;

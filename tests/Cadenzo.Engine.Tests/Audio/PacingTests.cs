@@ -70,7 +70,8 @@ public class PacingTests : AudioTest
         var before = song.Time - Time.Seconds;
         _device.IsLost = true;
         Assert.Equal(1.0 / 60, AudioSystem.PaceFrame(1.0 / 60));
-        Assert.Equal((false, true), (AudioSystem.HasDevice, _device.Disposed));
+        Assert.False(AudioSystem.HasDevice);
+        Assert.True(SpinWait.SpinUntil(() => _device.Disposed, 2000));
         Frames(120);
         // The mix was a device buffer ahead; it waited for the game instead of skipping back or on.
         Assert.Equal(Time.Seconds, song.Time, 3);
