@@ -97,10 +97,12 @@ public static partial class AudioSystem
             _latency = 0;
         }
         if (old is null) return;
-        // Closing a device whose server has died can block for ever, so a lost one is closed off
-        // the frame loop's thread; if it never returns, only that worker waits.
-        if (lost) ThreadPool.QueueUserWorkItem(static d => Close(d), old, preferLocal: false);
-        else Close(old);
+        // Closing a device whose sound server has died can block for ever, and the device may not
+        // know it has died, so every close runs on a worker: a lost device is not waited for at all,
+        // a closing one (quitting, switching) for half a second at most.
+        var closing = Task.Run(() => Close(old));
+        if (!lost && !closing.Wait(TimeSpan.FromSeconds(0.5)))
+            Log.Warning($"Sound device {old.Name} did not close in time; left to finish on its own");
     }
 
     static void Close(IAudioDevice device)

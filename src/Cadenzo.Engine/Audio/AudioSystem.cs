@@ -67,7 +67,7 @@ public static partial class AudioSystem
         try
         {
             device.Start(Feed);
-            Log.Info($"Sound device: {device.Name}, {device.Latency * 1000:0} ms buffered");
+            Log.Info($"Sound device: {device.Name}");
         }
         catch (Exception e)
         {
