@@ -15,7 +15,6 @@ sealed unsafe class SoundOutput : IAudioDevice
 {
     // One output per process: the callback is a plain function pointer and finds its feed here.
     static AudioFeed? _feed;
-    static long _framesPulled;
     static long _lastPullTicks;
     static int _block;
 
@@ -44,8 +43,6 @@ sealed unsafe class SoundOutput : IAudioDevice
             return _closed || (last != 0 && Stopwatch.GetElapsedTime(last).TotalSeconds > 1.0);
         }
     }
-
-    public static long FramesPulled => Interlocked.Read(ref _framesPulled);
 
     /// <summary>Opens the default output; none when there is no sound card or server.</summary>
     public static SoundOutput? TryOpen()
@@ -98,7 +95,6 @@ sealed unsafe class SoundOutput : IAudioDevice
         {
             stereo.Clear();
         }
-        Interlocked.Add(ref _framesPulled, frames);
         Interlocked.Exchange(ref _lastPullTicks, Stopwatch.GetTimestamp());
         if (frames > Volatile.Read(ref _block)) Volatile.Write(ref _block, (int)frames);
     }

@@ -6,7 +6,7 @@ namespace Cadenzo.Engine;
 /// </summary>
 public sealed partial class AudioSource : Behaviour
 {
-    readonly Voice _main;
+    Voice _main;
     readonly List<Voice> _oneShots = [];
     float _volume = 1f, _pitch = 1f;
     bool _mute, _loop;
@@ -66,6 +66,14 @@ public sealed partial class AudioSource : Behaviour
     public bool IsPlaying
     {
         get { lock (Mixer.Gate) return _main.Playing && !_main.Paused; }
+    }
+
+    protected internal override void OnCopied(Behaviour original)
+    {
+        // The copy took the original's voices by reference; it plays on voices of its own, with
+        // the same clip and settings, and starts out silent.
+        _main = new Voice(this, oneShot: false) { Clip = _main.Clip };
+        _oneShots.Clear();
     }
 
     protected internal override void OnEnable()

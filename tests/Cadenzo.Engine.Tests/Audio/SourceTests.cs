@@ -110,4 +110,19 @@ public class SourceTests : AudioTest
         Frames(1);
         Assert.Contains(LastOutput(800), x => x != 0);
     }
+
+    [Fact]
+    public void A_copied_source_plays_on_its_own()
+    {
+        var original = Source(Ramp(Rate * 4));
+        original.Volume = 0.5f;
+        Frames(30);
+        var copy = SceneObject.Copy(original);
+        Assert.Equal((false, 0.0, 0.5f), (copy.IsPlaying, copy.Time, copy.Volume));
+        copy.Play();
+        original.Stop();
+        Frames(30);
+        Assert.Equal((true, 0.5), (copy.IsPlaying, copy.Time));
+        Assert.Equal((false, 0.0), (original.IsPlaying, original.Time));
+    }
 }
