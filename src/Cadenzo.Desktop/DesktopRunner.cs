@@ -21,8 +21,10 @@ static class DesktopRunner
             Console.Error.WriteLine(e.Message);
             return 1;
         }
+        AudioSystem.UseDevice(SoundOutput.TryOpen());
         window.Run(host);
         host.Quit();
+        AudioSystem.UseDevice(null);
         return 0;
     }
 

@@ -39,7 +39,7 @@ public sealed class GameHost
         GameLoop.Boot(GameContent.BootScene);
     }
 
-    public void Frame(double realSeconds) => GameLoop.Frame(realSeconds);
+    public void Frame(double realSeconds) => GameLoop.Frame(AudioSystem.PaceFrame(realSeconds));
 
     /// <summary>Closing the window: focus lost, quit, last commit.</summary>
     public void Quit()

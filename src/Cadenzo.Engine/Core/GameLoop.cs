@@ -127,6 +127,7 @@ public static class GameLoop
         PointerDispatch.Reset();
         Application.Reset();
         Clock.Reset();
+        AudioSystem.Reset();
         Rng.Seed(1);
         Log.Reset();
         Prefs.Reset();
