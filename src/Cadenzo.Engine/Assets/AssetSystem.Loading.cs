@@ -66,6 +66,7 @@ public static partial class AssetSystem
     {
         RegisterLoader(f => Images.Load(f.Path));
         RegisterLoader(f => new TextAsset(Path.GetFileNameWithoutExtension(f.Path), File.ReadAllText(f.Path)));
+        RegisterLoader(f => AudioClip.Load(f.Path));
     }
 
     internal static void Reset()

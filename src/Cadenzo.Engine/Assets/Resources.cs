@@ -65,6 +65,19 @@ public static class Resources
             : null);
         RegisterLoader(Templates.Get);
         RegisterLoader(path => (ArtFile(path, ".png") ?? ArtFile(path, ".svg")) is { } file ? Images.Load(file) : null);
+        RegisterLoader(path => SoundFile(path) is { } file ? AudioClip.Load(file) : null);
+    }
+
+    // "Sounds/NAME" is an interface or track sound; a bare name is a song, which screens play by its path.
+    static string? SoundFile(string path)
+    {
+        var relative = path.StartsWith("Sounds/", StringComparison.Ordinal) ? Path.Combine("sounds", path[7..]) : Path.Combine("songs", path);
+        foreach (var extension in (string[])[".ogg", ".wav"])
+        {
+            var file = ContentFile(relative + extension);
+            if (File.Exists(file)) return file;
+        }
+        return null;
     }
 
     static string TableFile(string path) => ContentFile(Path.Combine("tables", path[5..] + ".json"));

@@ -97,3 +97,32 @@ public class ClipTests : AudioTest
         return ms.ToArray();
     }
 }
+
+public class ClipLoadingTests : AudioTest
+{
+    [Fact]
+    public void Clips_load_by_path_and_by_address_from_the_shipped_content()
+    {
+        var content = Directory.CreateTempSubdirectory("cadenzo-clips-").FullName;
+        try
+        {
+            Directory.CreateDirectory(Path.Combine(content, "sounds"));
+            Directory.CreateDirectory(Path.Combine(content, "songs"));
+            File.Copy(Fixture("tone.ogg"), Path.Combine(content, "sounds", "click.ogg"));
+            File.Copy(Fixture("tone.ogg"), Path.Combine(content, "songs", "FirstSteps.ogg"));
+            File.WriteAllText(Path.Combine(content, "catalog.json"),
+                """{ "name": "content", "entries": {}, "patterns": [ { "address": "Assets/_Resources/Level/Music/{name}.asset", "file": "songs/{name}.ogg" } ] }""");
+            Application.ContentPath = content;
+
+            Assert.NotNull(Resources.Load<AudioClip>("Sounds/click"));
+            Assert.NotNull(Resources.Load<AudioClip>("FirstSteps"));
+            Assert.Null(Resources.Load<AudioClip>("NoSuchSong"));
+
+            var handle = AssetSystem.LoadAsync<AudioClip>("Assets/_Resources/Level/Music/FirstSteps.asset");
+            Frames(3);
+            Assert.Equal(AssetStatus.Succeeded, handle.Status);
+            Assert.Equal(0.3, handle.Result!.Length, 2);
+        }
+        finally { Directory.Delete(content, recursive: true); }
+    }
+}
