@@ -11,8 +11,7 @@ public static class Program
         var auto = new Option<bool>("--auto") { Description = "The ball plays itself" };
         var showFps = new Option<bool>("--show-fps") { Description = "Show the frame rate" };
         var fromReminder = new Option<string?>("--from-reminder") { Description = "Start as if the reminder with this id had been tapped", HelpName = "ID" };
-        var gallery = new Option<string?>("--gallery") { Description = "Save every gallery picture into DIR, time the world, and exit", HelpName = "DIR", Hidden = true };
-        var root = new RootCommand("Cadenzo: a cat in a ball, bouncing to the beat.") { data, debug, auto, showFps, fromReminder, gallery };
+        var root = new RootCommand("Cadenzo: a cat in a ball, bouncing to the beat.") { data, debug, auto, showFps, fromReminder };
         root.SetAction(parsed =>
         {
             var options = new HostOptions
@@ -23,7 +22,7 @@ public static class Program
                 ShowFps = parsed.GetValue(showFps),
                 FromReminder = parsed.GetValue(fromReminder),
             };
-            return parsed.GetValue(gallery) is { } dir ? DesktopRunner.Gallery(options, dir) : DesktopRunner.Run(options);
+            return DesktopRunner.Run(options);
         });
         return root.Parse(args).Invoke();
     }

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Cadenzo.Playtest.Commands;
+using Cadenzo.Playtest.Window;
 
 namespace Cadenzo.Playtest;
 
@@ -8,6 +9,7 @@ public static class Program
 {
     public static int Main(string[] args)
     {
+        PlaytestWindows.Factory = DesktopPlaytestWindow.Open;
         var root = new RootCommand("Plays Cadenzo as a person would: through the pointer, the clock and the window's events.")
         {
             Run(), Gallery(), Monkey(), Bench(), Locate(),

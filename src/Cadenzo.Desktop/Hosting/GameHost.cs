@@ -28,6 +28,7 @@ public sealed class GameHost
         Prefs.Open(DataDir);
         Application.ContentPath = Path.GetFullPath(Options.ContentDir ?? HostOptions.DefaultContentDir);
         Rng.Seed(Options.Seed);
+        Application.SystemLanguage = SystemLanguage();
         LaunchSwitches.Current = new LaunchSwitches
         {
             Debug = Options.Debug,
@@ -37,6 +38,15 @@ public sealed class GameHost
         };
         GameContent.Register();
         GameLoop.Boot(GameContent.BootScene);
+    }
+
+    // The culture is invariant by design, so the language comes from the environment the game was started in.
+    static string SystemLanguage()
+    {
+        foreach (var name in (string[])["LC_ALL", "LC_MESSAGES", "LANG"])
+            if (Environment.GetEnvironmentVariable(name) is { Length: >= 2 } value && char.IsLetter(value[0]) && char.IsLetter(value[1]))
+                return value[..2].ToLowerInvariant();
+        return "en";
     }
 
     public void Frame(double realSeconds) => GameLoop.Frame(AudioSystem.PaceFrame(realSeconds));

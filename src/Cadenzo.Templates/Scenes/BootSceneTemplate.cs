@@ -16,6 +16,7 @@ static class BootSceneTemplate
         camera.DrawsInterface = true;
         Icons.RegisterInline();
         TitleScreen();
+        SaveNotice.Create();
     }
 
     static SceneObject TitleScreen() => CanvasRoot("BootCanvas", 0,
