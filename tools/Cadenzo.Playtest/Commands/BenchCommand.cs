@@ -42,9 +42,17 @@ static class BenchCommand
             ["rssGrowthPercent"] = null,
             ["listCostRatio"] = null,
         };
-        var windowed = PlaytestWindows.Factory is not null;
-        using var game = new HostedGame(new PlayOptions(folder, Fps, Seed: 1, Window: windowed));
-        game.Launch();
+        var game = new HostedGame(new PlayOptions(folder, Fps, Seed: 1, Window: true));
+        try { game.Launch(); }
+        catch (WindowUnavailableException e)
+        {
+            // The drawn figures need a display; the headless ones are still worth having.
+            Console.Error.WriteLine($"bench: {e.Message}; the drawn figures are null");
+            game.Dispose();
+            game = new HostedGame(new PlayOptions(folder, Fps, Seed: 1));
+            game.Launch();
+        }
+        using var _ = game;
         game.Step();
         if (game.Window is { } window)
         {
