@@ -13,5 +13,7 @@ static class BootSceneTemplate
         var camera = cameraObject.AddBehaviour<Camera>();
         camera.Clear = CameraClear.Sky;
         camera.DrawsInterface = true;
+
+        SavedStateTemplate.Build();
     }
 }
