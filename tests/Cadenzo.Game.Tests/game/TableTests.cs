@@ -113,7 +113,7 @@ public class TableTests : GameDataTest
         Assert.StartsWith("zr_const:", DataCfg.LoadError);
     }
 
-    static string RepositoryRoot()
+    internal static string RepositoryRoot()
     {
         var dir = new DirectoryInfo(AppContext.BaseDirectory);
         while (dir is not null && !File.Exists(Path.Combine(dir.FullName, "Cadenzo.slnx"))) dir = dir.Parent;
