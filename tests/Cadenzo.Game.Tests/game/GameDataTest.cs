@@ -33,8 +33,14 @@ public abstract class GameDataTest : GameTest
     protected static datatable_level Song(int id, string path, int group = 1, bool disable = false, int gold = 0,
         int difficulty = 0, int musicType = 0, MusicUnlockType unlock = MusicUnlockType.None) => new()
         {
-            id = id, musicPath = path, group = group, disable = disable, gold = gold,
-            difficultyType = difficulty, musicType = musicType, musicUnlockType = (int)unlock,
+            id = id,
+            musicPath = path,
+            group = group,
+            disable = disable,
+            gold = gold,
+            difficultyType = difficulty,
+            musicType = musicType,
+            musicUnlockType = (int)unlock,
         };
 
     /// <summary>Songs s1 to sN of one group, with ids 1 to N; s1 is the tutorial song.</summary>
