@@ -17,6 +17,7 @@ static class BootSceneTemplate
         Icons.RegisterInline();
         TitleScreen();
         SaveNotice.Create();
+        SavedStateTemplate.Build();
     }
 
     static SceneObject TitleScreen() => CanvasRoot("BootCanvas", 0,

@@ -1,0 +1,146 @@
+using Cadenzo.Engine;
+
+namespace Cadenzo.Zel;
+
+#pragma warning disable IDE1006
+
+// What the player has achieved per song, and the two currencies.
+public sealed partial class GameCacheData
+{
+    /// <summary>Run progress needed for each star value 1 to 6; 1.0 is the end of the track.</summary>
+    public readonly float[] starCrownPercentage = [0.3f, 0.65f, 1.0f, 1.333f, 1.666f, 2.0f];
+
+    /// <summary>The star total, or -1 until it has been computed from the catalogue.</summary>
+    public int CurStarCount = -1;
+    /// <summary>Stars gained by the last settlement; 0 when nothing was gained or the song changed.</summary>
+    public int starCrownCount;
+
+    public int GetMusicUnlock(string id) => Cached(musicUnlock, "MusicUnlock_" + id);
+
+    public void SetMusicUnlock(string id, int value)
+    {
+        StoreCached(musicUnlock, "MusicUnlock_" + id, value);
+        MusicListDataManager.isDirty = true;
+    }
+
+    public int GetLevelStartSum(string id) => Prefs.GetInt("LevelStartSum_" + id, 0);
+    public void SetLevelStartSum(string id) => Increment("LevelStartSum_" + id);
+
+    public int GetMusicStarCrownCount(string id) => Cached(musicStarCrownCount, "MusicStarCrownCount_" + id);
+
+    /// <summary>Raises a song's best star value; endless loops go past six, so nothing is clamped.</summary>
+    public void SetMusicStarCrownCount(string id, int value)
+    {
+        var key = "MusicStarCrownCount_" + id;
+        var stored = Cached(musicStarCrownCount, key);
+        if (value <= stored)
+        {
+            starCrownCount = 0;
+            return;
+        }
+        musicStarCrownCount[key] = value;
+        var gain = value - stored;
+        starCrownCount = gain;
+        // Before the total is first computed there is nothing to add to; it will count this song then.
+        if (CurStarCount != -1) CurStarCount += gain;
+        AnalyticsUtility.UserAdd_Stars(gain);
+        Prefs.SetInt(key, value);
+    }
+
+    public int GetMaxScore(string id) => Cached(musicMaxScore, "MaxScore_" + id);
+    public bool SetMaxScore(string id, int value) => Raise(musicMaxScore, "MaxScore_" + id, value);
+    public int GetNormalPatternStar(string id) => Cached(normalPatternMusicStar, "NormalPatternStar_" + id);
+    public void SetNormalPatternStar(string id, int value) => Raise(normalPatternMusicStar, "NormalPatternStar_" + id, value);
+    public int GetEndlessPatternStar(string id) => Cached(endlessPatternMusicStar, "EndlessPatternStar_" + id);
+    public void SetEndlessPatternStar(string id, int value) => Raise(endlessPatternMusicStar, "EndlessPatternStar_" + id, value);
+
+    /// <summary>Stores an endless score only above the song's best, which the settlement has just raised to it.</summary>
+    public void SetEndlessPatternScore(string id, int score)
+    {
+        if (score > GetMaxScore(id)) Prefs.SetInt("EndlessPatternScore_" + id, score);
+    }
+
+    static bool Raise(Dictionary<string, int> cache, string key, int value)
+    {
+        if (Cached(cache, key) >= value) return false;
+        StoreCached(cache, key, value);
+        return true;
+    }
+
+    public int GetMusicCollectionItem(string id) => Cached(musicCollectionItem, "MusicCollectionItem_" + id);
+
+    public int GetNewStarData(int group, int id) => Prefs.GetInt($"{group}_NewStarData_{id}", 0);
+
+    /// <summary>The star total, computed once the catalogue exists and kept current by each settlement.</summary>
+    public int GetAllStarCount()
+    {
+        if (CurStarCount != -1) return CurStarCount;
+        var total = musicInfoDic.Values.SelectMany(list => list).Sum(song => GetMusicStarCrownCount(song.musicPath));
+        // An early caller must not fix the total at 0 for the rest of the run.
+        if (IsCatalogueBuilt) CurStarCount = total;
+        return total;
+    }
+
+    public int GetSumStarNumber() => allMusicInfoItmes.Sum(song => GetMusicStarCrownCount(song.musicPath));
+    public int GetThreeStarNumber() => allMusicInfoItmes.Count(song => GetMusicStarCrownCount(song.musicPath) > 2);
+    /// <summary>The cat house's star budget: three for every song with three stars or more.</summary>
+    public int GetStarNumber => 3 * GetThreeStarNumber();
+    public int CompleteLevelNumber() => allMusicInfoItmes.Count(song => GetMaxScore(song.musicPath) > 0);
+
+    public float GetStarCrownPercentage(int value) => starCrownPercentage[value];
+
+    public int PlayerGold => Prefs.GetInt("PlayerGold", 0);
+    public int PlayerDiamond => Prefs.GetInt("PlayerDiamond", 0);
+
+    public int PlayerGoldUpdate(IncreaseOrDecrease iod, int value)
+    {
+        if (iod == IncreaseOrDecrease.Decrease) AudioUIPanel.GoldAudio();
+        return UpdateBalance("PlayerGold", iod, value, AnalyticsUtility.UserAdd_Coins);
+    }
+
+    public int PlayerDiamondUpdate(IncreaseOrDecrease iod, int value) =>
+        UpdateBalance("PlayerDiamond", iod, value, AnalyticsUtility.UserAdd_Diamonds);
+
+    // The report carries the amount asked for, even when spending more than the balance leaves 0.
+    static int UpdateBalance(string key, IncreaseOrDecrease iod, int value, Action<int> report)
+    {
+        var balance = Prefs.GetInt(key, 0);
+        if (iod == IncreaseOrDecrease.Decrease)
+        {
+            report(-value);
+            balance = Math.Max(balance - value, 0);
+        }
+        else if (iod == IncreaseOrDecrease.Increase)
+        {
+            report(value);
+            balance += value;
+        }
+        Prefs.SetInt(key, balance);
+        return balance;
+    }
+
+    public int PlayGameStarSum
+    {
+        get => Prefs.GetInt("PlayGameStarSum", 0);
+        set => Prefs.SetInt("PlayGameStarSum", value);
+    }
+
+    public int MusicUnlockRedPoint
+    {
+        get => Prefs.GetInt("MusicUnlockRedPoint_", 0);
+        set => Prefs.SetInt("MusicUnlockRedPoint_", value);
+    }
+
+    /// <summary>While the tutorial song is locked, each settlement opens every song that needs no unlock.</summary>
+    public void UnlockAllMusic()
+    {
+        if (GetMusicUnlock(GuideMusicName) != 0) return;
+        foreach (var song in allMusicInfoItmes)
+            if (song.musicUnlockType == (int)MusicUnlockType.None) SetMusicUnlock(song.musicPath, 1);
+    }
+
+    public void DebugAllMusic()
+    {
+        foreach (var song in allMusicInfoItmes) SetMusicUnlock(song.musicPath, 1);
+    }
+}

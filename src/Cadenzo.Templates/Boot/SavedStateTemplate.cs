@@ -1,0 +1,34 @@
+using Cadenzo.Engine;
+using Cadenzo.Zel;
+
+namespace Cadenzo.Templates;
+
+/// <summary>The saved-state object of the boot scene, with the characters, theme scenes and rewards it is authored with.</summary>
+static class SavedStateTemplate
+{
+    public static GameCacheData Build()
+    {
+        var data = new SceneObject("GameCacheData").AddBehaviour<GameCacheData>();
+        data.GuideMusicName = "FirstSteps";
+        data.onTrialName = "4";
+        data.onTrialTime = 10;
+        data.settlementGold = [20];
+        data.Roles = AuthoredRoles.Characters();
+        data.ThemeScenese = AuthoredRoles.ThemeScenes();
+        data.SongBindTheme =
+        [
+            new() { musicPath = "PaperLanterns", SceneType = SceneName.Vorlindo_101 },
+            new() { musicPath = "AuroraChase", SceneType = SceneName.Vorlindo_104, roleName = "6" },
+            new() { musicPath = "MidwinterParade", SceneType = SceneName.Vorlindo_105 },
+        ];
+        data.StarTasks =
+        [
+            new() { id = 1, needStarCount = 5, icon = "Icon/coin", rewardType = RewardType.Coin, rewardValue = 200 },
+            new() { id = 2, needStarCount = 12, icon = "Role/Head_5", rewardType = RewardType.Role, rewardValue = 5 },
+            new() { id = 3, needStarCount = 20, icon = "Icon/coin", rewardType = RewardType.Coin, rewardValue = 500 },
+            new() { id = 4, needStarCount = 30, icon = "Icon/tile", rewardType = RewardType.Tile, rewardValue = 2 },
+        ];
+        AuthoredRewards.Fill(data);
+        return data;
+    }
+}
