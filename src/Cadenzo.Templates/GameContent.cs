@@ -10,6 +10,7 @@ public static class GameContent
     public static void Register()
     {
         Scenes.Register(BootScene, 0, BootSceneTemplate.Build);
+        InterfaceRoot.Register();
         KitGallery.Register();
         WorldGallery.Register();
     }

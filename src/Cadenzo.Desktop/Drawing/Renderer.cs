@@ -46,13 +46,21 @@ static partial class Renderer
         }
 
         var bloom = false;
+        var drawn = false;
         foreach (var cam in Order)
         {
             if (cam.IsOverlay || cam.Target is not null || cam.Manual) continue;
             DrawCameraWithStack(cam, viewport);
             bloom |= cam.PostProcessing;
+            drawn = true;
         }
+        if (!drawn) ClearViewport(viewport);
         if (bloom && RenderSettings.Bloom) BloomPass.Apply(viewport);
+        // The interface lies over the screen whatever cameras there are, and after the bloom, so
+        // that labels stay crisp while the world glows.
+        _target = viewport;
+        Rlgl.Viewport(viewport.X, viewport.Y, viewport.Width, viewport.Height);
+        DrawInterface();
 
         RestoreState();
         GlSpace.EndWorld();
@@ -76,7 +84,6 @@ static partial class Renderer
         Clear(cam, gameViewProj);
         DrawWorld(cam, new Frustum(gameViewProj));
         DrawSprites(cam);
-        if (cam.DrawsInterface) DrawInterface();
     }
 
     static void Clear(Camera cam, Matrix4x4 gameViewProj)
@@ -93,6 +100,17 @@ static partial class Renderer
         else Rlgl.ClearScreenBuffers();
         Rlgl.DisableScissorTest();
         if (cam.Clear == CameraClear.Sky) DrawSky(gameViewProj);
+    }
+
+    // With no camera at all (the first frames of a start) the viewport is still cleared, in the night blue behind every screen.
+    static void ClearViewport(ViewportRect viewport)
+    {
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(viewport.X, viewport.Y, viewport.Width, viewport.Height);
+        var c = RenderSettings.SkyBottom;
+        Rlgl.ClearColor(ToByte(c.R), ToByte(c.G), ToByte(c.B), 255);
+        Rlgl.ClearScreenBuffers();
+        Rlgl.DisableScissorTest();
     }
 
     static void DrawSky(Matrix4x4 gameViewProj)

@@ -63,7 +63,7 @@ public static class Resources
         RegisterLoader(path => path.StartsWith("Json/", StringComparison.Ordinal) && File.Exists(TableFile(path))
             ? new TextAsset(path[5..], File.ReadAllText(TableFile(path)))
             : null);
-        RegisterLoader(Templates.Get);
+        RegisterLoader(TemplateLibrary.Get);
         RegisterLoader(path => (ArtFile(path, ".png") ?? ArtFile(path, ".svg")) is { } file ? Images.Load(file) : null);
         RegisterLoader(path => SoundFile(path) is { } file ? AudioClip.Load(file) : null);
     }

@@ -120,7 +120,7 @@ public static class GameLoop
         RoutineRunner.Reset();
         LaterQueue.Clear();
         Scenes.Reset();
-        Templates.Reset();
+        TemplateLibrary.Reset();
         Tweens.Reset();
         Time.Reset();
         Input.Reset();

@@ -39,8 +39,6 @@ public sealed class Camera : Behaviour
     public bool Manual { get; set; }
     /// <summary>A plane in world space (normal, distance) that clips the near side, for reflections.</summary>
     public Vector4? ObliqueClipPlane { get; set; }
-    /// <summary>Draws the interface's canvas when set; a UI camera.</summary>
-    public bool DrawsInterface { get; set; }
     public bool PostProcessing { get; set; } = true;
     internal int RenderRequests { get; set; }
 

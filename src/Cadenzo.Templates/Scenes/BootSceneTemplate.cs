@@ -9,11 +9,11 @@ static class BootSceneTemplate
 {
     public static void Build(Scene scene)
     {
-        var cameraObject = new SceneObject("UICamera") { Tag = "UICamera" };
+        // The boot scene's own camera, until the first theme scene brings the game's.
+        var cameraObject = new SceneObject("BootCamera");
         cameraObject.Transform.Position = new Vector3(0, 0, -10);
-        var camera = cameraObject.AddBehaviour<Camera>();
-        camera.Clear = CameraClear.Sky;
-        camera.DrawsInterface = true;
+        cameraObject.AddBehaviour<Camera>().Clear = CameraClear.Sky;
+        InterfaceRoot.Build();
         Icons.RegisterInline();
         TitleScreen();
         SaveNotice.Create();

@@ -10,7 +10,7 @@ public class ResourcesTests : ContentTest
     [Fact]
     public void Paths_lead_to_tables_templates_and_pictures()
     {
-        Templates.Register("UI/Panel/Stop_UIPanel", () => new SceneObject("Stop_UIPanel"));
+        TemplateLibrary.Register("UI/Panel/Stop_UIPanel", () => new SceneObject("Stop_UIPanel"));
 
         Assert.Equal("""[{"musicPath":"abc"}]""", Resources.Load<TextAsset>("Json/levels")!.Text);
         Assert.Equal("Stop_UIPanel", Resources.Load<SceneObject>("UI/Panel/Stop_UIPanel")!.Name);

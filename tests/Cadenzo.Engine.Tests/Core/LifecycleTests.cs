@@ -66,7 +66,7 @@ public class LifecycleTests : EngineTest
     [Fact]
     public void A_copy_points_into_itself_and_wakes_under_an_active_parent()
     {
-        var template = Templates.Build(() =>
+        var template = TemplateLibrary.Build(() =>
         {
             var root = new SceneObject("root");
             var child = new SceneObject("child", root.Transform);

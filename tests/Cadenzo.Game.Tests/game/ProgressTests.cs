@@ -74,6 +74,10 @@ public class ProgressTests : GameDataTest
     {
         Prefs.SetInt("PlayerGold", balance);
         Prefs.SetInt("PlayerDiamond", balance);
+        // The coin sound comes from the always-open audio panel, so the interface is up.
+        Cadenzo.Templates.InterfaceRoot.Register();
+        Cadenzo.Templates.InterfaceRoot.Build();
+        _ = VelmoFramework.UIManager.Instance;
         var sounds = 0;
         void Count(string _) => sounds++;
         AudioUIPanel.Played += Count;

@@ -1,4 +1,5 @@
 using Cadenzo.Engine;
+using VelmoFramework;
 
 namespace Cadenzo.Zel;
 
@@ -94,7 +95,7 @@ public sealed partial class GameCacheData
 
     public int PlayerGoldUpdate(IncreaseOrDecrease iod, int value)
     {
-        if (iod == IncreaseOrDecrease.Decrease) AudioUIPanel.GoldAudio();
+        if (iod == IncreaseOrDecrease.Decrease) UIManager.Existing?.GetPanel<AudioUIPanel>()?.GoldAudio();
         return UpdateBalance("PlayerGold", iod, value, AnalyticsUtility.UserAdd_Coins);
     }
 

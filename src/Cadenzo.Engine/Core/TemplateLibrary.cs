@@ -4,7 +4,7 @@ namespace Cadenzo.Engine;
 /// Object templates by resource path ("UI/Panel/Stop_UIPanel", "Prefab/RoleTail"). A template is
 /// built once, on first use, into a limbo where it never wakes; game code copies it.
 /// </summary>
-public static class Templates
+public static class TemplateLibrary
 {
     static readonly Dictionary<string, Func<SceneObject>> Builders = new(StringComparer.Ordinal);
     static readonly Dictionary<string, SceneObject> Built = new(StringComparer.Ordinal);

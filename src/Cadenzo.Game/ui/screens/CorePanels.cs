@@ -1,0 +1,38 @@
+using VelmoFramework;
+
+namespace Cadenzo.Zel;
+
+// The core screens that the framework and the game data reach by name. Each comes with its
+// template; the screens of a run, the lobby and the meta game fill in their behaviour.
+
+/// <summary>The in-level HUD.</summary>
+[UIPanel("Internal_UIPanel")]
+public class InternalUIController : BaseUIPanel;
+
+/// <summary>The start-play screen.</summary>
+[UIPanel("InternalStart_UIPanel")]
+public class InternalStartPlayUIPanel : BaseUIPanel;
+
+/// <summary>The revive offer.</summary>
+[UIPanel("Death_UIPanel")]
+public class DeathUIPanel : BaseUIPanel;
+
+/// <summary>The end-of-level screen.</summary>
+[UIPanel("Settlement_UIPanel")]
+public class SettlementUIPanel : BaseUIPanel;
+
+/// <summary>The pause screen.</summary>
+[UIPanel("Stop_UIPanel")]
+public class StopUIPanel : BaseUIPanel;
+
+/// <summary>The lobby, always placed last on its layer.</summary>
+[UIPanel("HomeMenu_UIPanel")]
+public class HomeMenuUIPanel : BaseUIPanel;
+
+/// <summary>The coin and star bar, always placed last on the pop-up layer.</summary>
+[UIPanel("Tokens_UIPanel", OpenUIType.Popup)]
+public class TokensUIPanel : BaseUIPanel;
+
+/// <summary>The sound-wave visualiser, shown apart from the panel table.</summary>
+[UIPanel("SoundWave")]
+public class SoundWaveUI : BaseUIPanel;
