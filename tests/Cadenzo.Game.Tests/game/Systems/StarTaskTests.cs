@@ -22,28 +22,28 @@ public class StarTaskTests : GameDataTest
 
     void Raised(int before, int after)
     {
-        Prefs.SetInt("MusicStarCrownCount_s1", after);
+        Prefs.SetInt("MusicStarCrownCount_s1", before);
         Catalogue(Songs(2));
-        Data.CurStarCount = -1;
-        Data.starCrownCount = after - before;
+        Data.SetMusicStarCrownCount("s1", after);
     }
 
     [Theory]
-    [InlineData(8, 14, 10, 2, true)]
-    [InlineData(14, 16, 20, 2, false)]
-    [InlineData(19, 40, 20, 1, true)]
-    public void The_notice_shows_the_first_task_beyond_the_old_total(int before, int after, int task, int added, bool full)
+    [InlineData(8, 14, 10, 2, true, "x200")]
+    [InlineData(14, 16, 20, 2, false, "")]
+    [InlineData(19, 40, 20, 1, true, "")]
+    public void The_notice_shows_the_first_task_beyond_the_old_total(int before, int after, int task, int added, bool full, string count)
     {
         Raised(before, after);
         var pop = Tasks.GetAddStarTaskData()!;
 
         Assert.Equal((before, task, added, full), (pop.startNunber, pop.allNumber, pop.addNumber, pop.isFull));
-        Assert.Equal($"Collect {task} stars", pop.titleStr);
+        Assert.Equal(($"Collect {task} stars", count), (pop.titleStr, pop.countStr));
     }
 
     [Theory]
     [InlineData(31, 33)] // past the last task
     [InlineData(14, 14)] // nothing gained
+    [InlineData(14, 12)] // a worse result gains nothing either
     public void No_notice(int before, int after)
     {
         Raised(before, after);
@@ -51,15 +51,12 @@ public class StarTaskTests : GameDataTest
     }
 
     [Fact]
-    public void The_notice_names_coins_and_speaks_the_players_language()
+    public void The_notice_speaks_the_players_language()
     {
         Raised(8, 9);
         Utilitys.CurrentLanguage = LanguageType.Russian;
         var pop = Tasks.GetAddStarTaskData()!;
-        Assert.Equal(("x200", "Соберите 10 звёзд", "Icon/coin"), (pop.countStr, pop.titleStr, pop.icon));
-
-        Raised(12, 13);
-        Assert.Equal("", Tasks.GetAddStarTaskData()!.countStr);
+        Assert.Equal(("Соберите 10 звёзд", "Icon/coin"), (pop.titleStr, pop.icon));
     }
 
     [Fact]
