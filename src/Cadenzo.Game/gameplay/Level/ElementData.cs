@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 
 namespace Cadenzo.Zel;
@@ -43,4 +44,13 @@ public sealed class ElementData
     public Vector3 rot;
 
     public ElementUpdateType UpdateType => (ElementUpdateType)updateType;
+
+    /// <summary>The hold points of <see cref="ext"/>, in order; an item that is not a number is passed over.</summary>
+    public List<float> HoldPoints()
+    {
+        var points = new List<float>();
+        foreach (var item in ext.Split(','))
+            if (float.TryParse(item, NumberStyles.Float, CultureInfo.InvariantCulture, out var point)) points.Add(point);
+        return points;
+    }
 }

@@ -19,6 +19,7 @@ public class LevelLoadingTests : LevelLoadingTest
         Assert.Equal(["Start", "Follow", "FollowEnd", "Hold_1", "FinishJump"], loaded.elements.Select(e => e.name));
         var hold = loaded.elements[3];
         Assert.Equal((2, new Vector3(1, 0.5f, 8), new Vector2(0, 3), "1,x,2.5", new Vector3(0, 90, 0)), (hold.id, hold.pos, hold.se, hold.ext, hold.rot));
+        Assert.Equal([1f, 2.5f], hold.HoldPoints());
         Assert.Equal((22050, "abc"), (loaded.songTiming.SampleRate, loaded.songTiming.clip!.Name));
         // Loaded before the first poll of the bar, and still shown full; nothing was downloaded.
         Assert.Equal(1f, Overlay.cache);
