@@ -24,6 +24,7 @@ public abstract class GameTest : IDisposable
     static void ForgetGameStatics()
     {
         Architecture<GlobalController.MyArchitecture>.ForgetForTests();
+        AudioKit.ForgetForTests();
         GameManager.isDayFirst = false;
         GetNextMusicCommand.isAllFinish = false;
         MusicListDataManager.isDirty = false;

@@ -45,3 +45,11 @@ public sealed class Move : Behaviour
 
 /// <summary>Does nothing; a marker that scenes carry.</summary>
 public sealed class TempQuality : Behaviour;
+
+/// <summary>Calls its listeners when the pointer goes down on its object.</summary>
+public sealed class TouchDown : Behaviour, IPressHandler
+{
+    public event Action? OnTouchDown;
+
+    public void OnPress(PointerEvent e) => OnTouchDown?.Invoke();
+}

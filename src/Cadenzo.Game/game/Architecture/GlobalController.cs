@@ -20,6 +20,9 @@ public sealed class GlobalController : IBelongToArchitecture, ICanSendCommand, I
 
     public static TResult SendCommand<TResult>(ICommand<TResult> command) => Instance.GetArchitecture().SendCommand(command);
 
+    /// <summary>Starts the audio kit; it leaves the architecture alone.</summary>
+    public static void Init() => AudioKit.Init();
+
     public sealed class MyArchitecture : Architecture<MyArchitecture>
     {
         // Every registration comes before the first OnInit, so the systems may fetch the
