@@ -59,7 +59,7 @@ static class PrefsFile
                 Log.Warning(restored.Text);
                 return new Opened(path, values, restored);
             }
-            catch (Exception e) when (e is SqliteException or IOException)
+            catch (Exception e) when (e is SqliteException or IOException or PrefsDamagedException)
             {
                 Log.Warning($"The copy of the saved data is unusable too: {e.Message}");
             }

@@ -37,11 +37,24 @@ public class PrefsRecoveryTests : StorageTest
         Assert.Equal(Garbage, File.ReadAllBytes(first!));
     }
 
-    [Fact]
-    public void With_no_good_copy_the_game_starts_afresh_and_says_so()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void With_no_good_copy_the_game_starts_afresh_and_says_so(bool backupOpensButIsScribbled)
     {
+        var backup = Path.Combine(Dir, "prefs.backup.db");
+        if (backupOpensButIsScribbled)
+        {
+            // A real database whose header survives but whose pages do not: it opens, then fails its check.
+            Prefs.Open(Dir);
+            for (var i = 0; i < 400; i++) Prefs.SetString($"k{i}", new string('x', 200));
+            Prefs.Close();
+            var bytes = File.ReadAllBytes(DbPath);
+            for (var i = 4096; i < bytes.Length; i += 7) bytes[i] ^= 0x5A;
+            File.WriteAllBytes(backup, bytes);
+        }
+        else File.WriteAllBytes(backup, Garbage);
         File.WriteAllBytes(DbPath, Garbage);
-        File.WriteAllBytes(Path.Combine(Dir, "prefs.backup.db"), Garbage);
         Prefs.Open(Dir);
         Assert.Equal(PrefsNoticeKind.StartedFresh, Prefs.StartupNotice.Kind);
         Assert.False(Prefs.HasKey("stars"));
