@@ -7,17 +7,24 @@ static class DesktopRunner
 {
     public static int Run(HostOptions options)
     {
-        using var window = DesktopWindow.Open(540, 960, out var problem);
-        if (window is null)
-        {
-            Console.Error.WriteLine($"Cadenzo: {problem}");
-            return 1;
-        }
+        // The folder comes first: a second copy on it must stop before it shows any window.
         var host = new GameHost(options);
         try { host.Start(); }
         catch (AlreadyRunningException e)
         {
             Console.Error.WriteLine(e.Message);
+            return 1;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            Console.Error.WriteLine($"Cadenzo: cannot use the player's folder {options.DataDir ?? HostOptions.DefaultDataDir}: {e.Message}");
+            return 1;
+        }
+        using var window = DesktopWindow.Open(540, 960, out var problem);
+        if (window is null)
+        {
+            host.Quit();
+            Console.Error.WriteLine($"Cadenzo: {problem}");
             return 1;
         }
         AudioSystem.UseDevice(SoundOutput.TryOpen());

@@ -107,7 +107,7 @@ public sealed class DesktopWindow : IDisposable
         }
     }
 
-    /// <summary>The game's own loop: wall time, paced by the sound device, until the window closes.</summary>
+    /// <summary>The game's own loop: wall time (which the host paces by the sound device) until the window closes.</summary>
     public void Run(GameHost host)
     {
         var clock = Stopwatch.StartNew();
@@ -116,9 +116,8 @@ public sealed class DesktopWindow : IDisposable
         {
             PumpEvents();
             var now = clock.Elapsed.TotalSeconds;
-            var dt = AudioSystem.PaceFrame(now - last);
+            host.Frame(now - last);
             last = now;
-            host.Frame(dt);
             Draw();
         }
     }
@@ -131,8 +130,10 @@ public sealed class DesktopWindow : IDisposable
 
     void ApplyFrameRate()
     {
+        // Never unpaced: where vertical sync does not hold (software drawing, a virtual display) an
+        // open loop would burn every core, so the display's rate (60 when it reads 0) is the cap.
         var target = Application.TargetFrameRate;
-        Raylib.SetTargetFPS(target > 0 ? target : 0);
+        Raylib.SetTargetFPS(target > 0 ? target : Screen.RefreshRate);
     }
 
     public void Dispose()
