@@ -46,7 +46,7 @@ public sealed class ControlFindingTests : IDisposable
         Stretch(_root.Rect!);
         _panel = _root.AddBehaviour<HomePanel>();
         _panel.play = SceneObject.CreateUI("Play", _root.Transform);
-        _panel.play.AddBehaviour<Label>().Text = "Play";
+        _panel.play.AddBehaviour<Text>().Value = "Play";
         _panel.play.AddBehaviour<Image>();
         _panel.shop = SceneObject.CreateUI("Shop", _root.Transform);
         _panel.shop.SetActive(false);

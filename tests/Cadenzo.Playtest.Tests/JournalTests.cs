@@ -55,11 +55,11 @@ public sealed class JournalTests : IDisposable
     }
 
     [Fact]
-    public void With_no_journal_the_checks_fail_cleanly()
+    public void With_no_journal_nothing_has_been_reported()
     {
         var journal = new Journal(_folder);
         journal.MarkLaunch();
-        Assert.Throws<JournalMissingException>(() => journal.Count("Level_In"));
-        Assert.Throws<JournalMissingException>(() => journal.FindNext("Level_In", []));
+        Assert.Equal(0, journal.Count("Level_In"));
+        Assert.Null(journal.FindNext("Level_In", []));
     }
 }

@@ -40,8 +40,8 @@ public sealed class WholeGameTests : IDisposable
     [InlineData("launch\nwait NoSuchPanel 0.5", 2, "NoSuchPanel was not shown within 0.5 s: there is none")]
     [InlineData("launch\ntap NoSuchPanel.play", 2, "there is no NoSuchPanel")]
     [InlineData("launch\nexpect shown NoSuchPanel", 2, "there is no NoSuchPanel")]
-    [InlineData("launch\nexpect count Level_In 0", 2, "there is no events.jsonl")]
-    [InlineData("launch\nexpect event Level_In", 2, "there is no events.jsonl")]
+    [InlineData("launch\nexpect count Level_In 1", 2, "Level_In has been reported 0 times since launch, expected 1")]
+    [InlineData("launch\nexpect event Level_In", 2, "no Level_In event has been reported since launch")]
     [InlineData("launch\nshot home.png", 2, "shot needs --window")]
     [InlineData("launch\nrun 1\nsong songs/intro", 3, "unknown command 'song'")]
     public void A_line_that_does_not_hold_exits_one_with_its_number(string text, int line, string reason)

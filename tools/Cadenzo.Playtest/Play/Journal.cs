@@ -28,8 +28,9 @@ sealed class Journal(string dataDir)
 
     public List<JsonElement> ReadAll()
     {
-        if (!File.Exists(PathName)) throw new JournalMissingException();
         var events = new List<JsonElement>();
+        // No journal yet means nothing has been reported.
+        if (!File.Exists(PathName)) return events;
         using var stream = new FileStream(PathName, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
         using var reader = new StreamReader(stream);
         while (reader.ReadLine() is { } line)
@@ -76,4 +77,3 @@ sealed class Journal(string dataDir)
     }
 }
 
-public sealed class JournalMissingException() : Exception($"there is no {Journal.FileName} in the player's folder: nothing has been reported");

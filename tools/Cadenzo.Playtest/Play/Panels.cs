@@ -69,9 +69,10 @@ static class Panels
         return hidden;
     }
 
-    // A label is any behaviour with a readable string Text.
+    // A label is the interface's text, or any behaviour of the game's with a readable string Text.
     static string? ShownText(Behaviour b)
     {
+        if (b is Text text) return text.Value;
         var t = b.GetType();
         if (t.GetProperty("Text", Members) is { GetMethod: not null } p && p.PropertyType == typeof(string)) return (string?)p.GetValue(b);
         if (t.GetField("Text", Members) is { } f && f.FieldType == typeof(string)) return (string?)f.GetValue(b);

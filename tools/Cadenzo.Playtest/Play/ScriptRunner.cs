@@ -22,7 +22,7 @@ public sealed partial class ScriptRunner(HostedGame game)
     {
         try { Dispatch(l); }
         catch (ScriptException) { throw; }
-        catch (Exception e) when (e is JournalMissingException or Window.WindowUnavailableException)
+        catch (Window.WindowUnavailableException e)
         {
             throw new ScriptException(l.Number, e.Message);
         }
