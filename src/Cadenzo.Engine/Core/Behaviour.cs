@@ -60,9 +60,9 @@ public abstract class Behaviour : IMortal
     public Routine StartRoutine(IEnumerator body)
     {
         var r = new Routine(this, body);
-        if (!IsActiveAndEnabled)
+        if (IsDestroyed || Object is null || !Object.ActiveInHierarchy)
         {
-            // Mirrors the one rule everyone relies on: a routine on an inactive object never runs.
+            // A routine on an inactive object never runs; one on a behaviour that is merely switched off does.
             Log.Warning($"Routine not started: '{Object?.Name}' is inactive");
             r.Stop();
             return r;

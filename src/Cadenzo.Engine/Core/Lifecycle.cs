@@ -46,7 +46,12 @@ internal static class Lifecycle
 
     public static void Deactivate(SceneObject root)
     {
-        foreach (var b in root._behaviours.ToArray()) DisableBehaviour(b);
+        foreach (var b in root._behaviours.ToArray())
+        {
+            DisableBehaviour(b);
+            // An inactive object's routines stop; a behaviour merely switched off keeps its own.
+            b.StopAllRoutines();
+        }
         foreach (var c in root.Transform.Children.ToArray())
             if (c.Object.ActiveSelf) Deactivate(c.Object);
     }
@@ -85,8 +90,6 @@ internal static class Lifecycle
         var hooks = HooksOf(b.GetType());
         if (hooks.Update) Remove(Updaters, b);
         if (hooks.Late) Remove(LateUpdaters, b);
-        // An inactive object's routines stop, as everyone's muscle memory expects.
-        b.StopAllRoutines();
         Invoke(b, static x => x.OnDisable());
     }
 

@@ -48,6 +48,25 @@ public class LifecycleTests : EngineTest
     }
 
     [Fact]
+    public void Switching_a_behaviour_off_stops_its_updates_but_not_its_routines()
+    {
+        var p = new SceneObject("a").AddBehaviour<Probe>();
+        var ticks = 0;
+        IEnumerator Count()
+        {
+            while (true) { ticks++; yield return null; }
+        }
+        p.StartRoutine(Count());
+        p.Enabled = false;
+        Frames(3);
+        Assert.Equal(4, ticks);
+        Assert.DoesNotContain("update", p.Calls);
+        p.Object.SetActive(false);
+        Frames(3);
+        Assert.Equal(4, ticks);
+    }
+
+    [Fact]
     public void Destruction_is_deferred_takes_children_and_reaches_objects_never_active()
     {
         var parent = new SceneObject("parent");
