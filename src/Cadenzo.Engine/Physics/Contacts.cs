@@ -15,6 +15,8 @@ public static partial class Contacts
     static readonly int[] IgnoredWith = new int[32];
     static readonly List<Behaviour> Scratch = [];
     static ContactSet _current = new(), _next = new();
+    // Overlaps made by a teleport: they began silently, so they end silently too.
+    static readonly HashSet<ContactPair> Silent = [];
 
     internal static void Register(Collider c)
     {
@@ -61,11 +63,18 @@ public static partial class Contacts
         FindOverlaps(_next);
         // Ends first, so that a behaviour that swaps one tile for the next sees the old one go.
         foreach (var pair in _current.Pairs)
-            if (!_next.Contains(pair)) Deliver(pair, begin: false);
+        {
+            if (_next.Contains(pair)) continue;
+            if (!Silent.Remove(pair)) Deliver(pair, begin: false);
+        }
         foreach (var pair in _next.Pairs)
         {
             if (_current.Contains(pair)) continue;
-            if (pair.Sphere.TeleportPending || pair.Box.TeleportPending) continue;
+            if (pair.Sphere.TeleportPending || pair.Box.TeleportPending)
+            {
+                Silent.Add(pair);
+                continue;
+            }
             Deliver(pair, begin: true);
         }
         (_current, _next) = (_next, _current);
@@ -102,5 +111,6 @@ public static partial class Contacts
         Array.Clear(IgnoredWith);
         _current.Clear();
         _next.Clear();
+        Silent.Clear();
     }
 }

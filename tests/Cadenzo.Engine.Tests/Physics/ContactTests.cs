@@ -59,7 +59,7 @@ public class ContactTests : EngineTest
     }
 
     [Fact]
-    public void A_teleport_into_a_tile_begins_nothing_but_leaving_it_ends()
+    public void An_overlap_made_by_a_teleport_neither_begins_nor_ends()
     {
         Tile("far", 40);
         _ball.Transform.Position = new Vector3(0, 0, 40);
@@ -67,7 +67,7 @@ public class ContactTests : EngineTest
         Frames(2);
         Assert.Empty(_ballLog.Begins);
         RollTo(45);
-        Assert.Equal(["far"], _ballLog.Ends);
+        Assert.Empty(_ballLog.Ends);
 
         // The mark lasts one check only: the next honest arrival begins as usual.
         RollTo(40);
