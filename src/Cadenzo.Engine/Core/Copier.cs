@@ -6,7 +6,8 @@ namespace Cadenzo.Engine;
 
 /// <summary>
 /// Copies a live object or a template. References to objects, transforms and behaviours inside
-/// the copied tree are pointed at their copies; lists and arrays are copied, other data is shared.
+/// the copied tree are pointed at their copies; lists, arrays, dictionaries and sets are copied,
+/// other data (assets, records, values inside structs) is shared.
 /// </summary>
 internal static class Copier
 {
@@ -92,6 +93,19 @@ internal static class Copier
                     foreach (var e in list) copy.Add(e is null ? null : MapValue(e, map));
                     return copy;
                 }
+            case IDictionary dictionary when value.GetType().IsGenericType && value.GetType().GetGenericTypeDefinition() == typeof(Dictionary<,>):
+            {
+                var copy = (IDictionary)Activator.CreateInstance(value.GetType())!;
+                foreach (DictionaryEntry e in dictionary) copy[MapValue(e.Key, map)] = e.Value is null ? null : MapValue(e.Value, map);
+                return copy;
+            }
+            case IEnumerable set when value.GetType().IsGenericType && value.GetType().GetGenericTypeDefinition() == typeof(HashSet<>):
+            {
+                var copy = Activator.CreateInstance(value.GetType())!;
+                var add = value.GetType().GetMethod("Add")!;
+                foreach (var e in set) add.Invoke(copy, [e is null ? null : MapValue(e, map)]);
+                return copy;
+            }
             case Delegate d:
                 return MapDelegate(d, map);
             default:

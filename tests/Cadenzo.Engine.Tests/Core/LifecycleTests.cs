@@ -9,6 +9,8 @@ public class LifecycleTests : EngineTest
         public readonly List<string> Calls = [];
         public Probe? Other;
         public SceneObject? Child;
+        public Dictionary<string, SceneObject> ByName = [];
+        public HashSet<Probe> Friends = [];
         protected internal override void OnWake() => Calls.Add("wake");
         protected internal override void OnEnable() => Calls.Add("enable");
         protected internal override void OnStart() => Calls.Add("start");
@@ -93,6 +95,8 @@ public class LifecycleTests : EngineTest
             var b = child.AddBehaviour<Probe>();
             a.Other = b;
             a.Child = child;
+            a.ByName["child"] = child;
+            a.Friends.Add(b);
             return root;
         });
         Assert.Empty(template.Get<Probe>()!.Calls);
@@ -103,6 +107,9 @@ public class LifecycleTests : EngineTest
         var pb = copy.Transform.Find("child")!.Object.Get<Probe>()!;
         Assert.Same(pb, pa.Other);
         Assert.Same(pb.Object, pa.Child);
+        Assert.Same(pb.Object, pa.ByName["child"]);
+        Assert.Equal([pb], pa.Friends);
+        Assert.NotSame(template.Get<Probe>()!.ByName, pa.ByName);
         Assert.NotSame(template.Get<Probe>()!.Calls, pa.Calls);
         Assert.Equal(["wake", "enable"], pa.Calls);
         Assert.Empty(template.Get<Probe>()!.Calls);
