@@ -37,8 +37,10 @@ sealed class WindowEvents
     void FeedWindowState()
     {
         var minimised = Raylib.IsWindowMinimized();
-        if (minimised != _minimised) GameLoop.SetPaused(_minimised = minimised);
         var focused = Raylib.IsWindowFocused();
+        // Going to the background, focus goes first; coming back, it returns last.
+        if (minimised && !_minimised && focused != _focused) GameLoop.SetFocus(_focused = focused);
+        if (minimised != _minimised) GameLoop.SetPaused(_minimised = minimised);
         if (focused != _focused) GameLoop.SetFocus(_focused = focused);
     }
 

@@ -37,7 +37,8 @@ public static class GameLoop
         if (realSeconds < 0 || double.IsNaN(realSeconds)) realSeconds = 0;
         Time.Realtime += realSeconds;
         Time.BeginFrame();
-        var game = realSeconds > StallAbove ? 0 : realSeconds;
+        // A paused game (minimised, in the background) holds still, as a phone's would.
+        var game = realSeconds > StallAbove || Application.IsPaused ? 0 : realSeconds;
         if (game <= SplitAbove)
         {
             Step(game, first: true);
@@ -95,7 +96,12 @@ public static class GameLoop
     // Window events, from the host.
 
     public static void SetFocus(bool focused) => Application.SetFocus(focused);
-    public static void SetPaused(bool paused) => Application.SetPaused(paused);
+    /// <summary>Pause and resume: world and sound stand still together while the game is in the background.</summary>
+    public static void SetPaused(bool paused)
+    {
+        AudioSystem.Paused = paused;
+        Application.SetPaused(paused);
+    }
 
     /// <summary>Closing the window: focus lost, then quit, then the last commit.</summary>
     public static void Quit()

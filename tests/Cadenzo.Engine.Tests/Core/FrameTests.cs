@@ -34,6 +34,22 @@ public class FrameTests : EngineTest
         Assert.Equal(advanced, Time.Seconds - before, 9);
     }
 
+    [Fact]
+    public void A_paused_game_holds_still_and_goes_on_where_it_was()
+    {
+        var c = new SceneObject("c").AddBehaviour<StepCounter>();
+        Frames(1);
+        var before = Time.Seconds;
+        GameLoop.SetPaused(true);
+        Frames(30);
+        Assert.Equal(before, Time.Seconds);
+        Assert.True(AudioSystem.Paused);
+        GameLoop.SetPaused(false);
+        Frames(1);
+        Assert.Equal(before + 1.0 / 60, Time.Seconds, 9);
+        Assert.False(AudioSystem.Paused);
+    }
+
     sealed class Waiter : Behaviour
     {
         public readonly List<string> Marks = [];
