@@ -94,18 +94,18 @@ internal static class Copier
                     return copy;
                 }
             case IDictionary dictionary when value.GetType().IsGenericType && value.GetType().GetGenericTypeDefinition() == typeof(Dictionary<,>):
-            {
-                var copy = (IDictionary)Activator.CreateInstance(value.GetType())!;
-                foreach (DictionaryEntry e in dictionary) copy[MapValue(e.Key, map)] = e.Value is null ? null : MapValue(e.Value, map);
-                return copy;
-            }
+                {
+                    var copy = (IDictionary)Activator.CreateInstance(value.GetType())!;
+                    foreach (DictionaryEntry e in dictionary) copy[MapValue(e.Key, map)] = e.Value is null ? null : MapValue(e.Value, map);
+                    return copy;
+                }
             case IEnumerable set when value.GetType().IsGenericType && value.GetType().GetGenericTypeDefinition() == typeof(HashSet<>):
-            {
-                var copy = Activator.CreateInstance(value.GetType())!;
-                var add = value.GetType().GetMethod("Add")!;
-                foreach (var e in set) add.Invoke(copy, [e is null ? null : MapValue(e, map)]);
-                return copy;
-            }
+                {
+                    var copy = Activator.CreateInstance(value.GetType())!;
+                    var add = value.GetType().GetMethod("Add")!;
+                    foreach (var e in set) add.Invoke(copy, [e is null ? null : MapValue(e, map)]);
+                    return copy;
+                }
             case Delegate d:
                 return MapDelegate(d, map);
             default:

@@ -57,7 +57,8 @@ static class BenchCommand
         if (game.Window is { } window)
         {
             using var self = Process.GetCurrentProcess();
-            figures["firstFrameMs"] = Math.Round((DateTime.UtcNow - self.StartTime.ToUniversalTime()).TotalMilliseconds, 1);
+            // Real time on purpose: the game's own clock is simulated here.
+            figures["firstFrameMs"] = Math.Round((TimeProvider.System.GetLocalNow().DateTime - self.StartTime).TotalMilliseconds, 1);
             Drawn(game, window, figures);
         }
         game.Drawing = false;
