@@ -16,6 +16,7 @@ sealed class WindowEvents
 
     bool _minimised;
     bool _focused = true;
+    readonly RawButtons? _raw = RawButtons.TryOpen();
 
     public void Feed(ViewportRect vp)
     {
@@ -44,6 +45,8 @@ sealed class WindowEvents
         if (focused != _focused) GameLoop.SetFocus(_focused = focused);
     }
 
+    static bool Inside(Vector2 p, ViewportRect vp) => p.X >= 0 && p.Y >= 0 && p.X < vp.Width && p.Y < vp.Height;
+
     // Window coordinates (y down, from the window's top left) to viewport pixels (y up, from the
     // viewport's bottom left). The window system keeps reporting a held button outside the window.
     void FeedPointer(ViewportRect vp)
@@ -51,8 +54,11 @@ sealed class WindowEvents
         var scale = Raylib.GetRenderHeight() / (float)Math.Max(1, Raylib.GetScreenHeight());
         var m = Raylib.GetMousePosition() * scale;
         var p = new Vector2(m.X - vp.X, vp.Height - (m.Y - (Raylib.GetRenderHeight() - vp.Y - vp.Height)));
+        var (presses, releases) = _raw?.Drain() ?? (0, 0);
         if (Raylib.IsMouseButtonPressed(MouseButton.Left)) Input.FeedPress(p);
         else if (Raylib.IsMouseButtonReleased(MouseButton.Left)) Input.FeedRelease(p);
+        // The server saw a whole click that the library's once-a-frame reading missed.
+        else if (presses > 0 && releases > 0 && !Raylib.IsMouseButtonDown(MouseButton.Left) && Inside(p, vp)) Input.FeedTap(p);
         else Input.FeedMove(p);
     }
 }

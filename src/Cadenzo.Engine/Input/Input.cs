@@ -68,6 +68,13 @@ public static class Input
         _held = false;
     }
 
+    /// <summary>A press and its release that both came between two frames: the next step sees both.</summary>
+    public static void FeedTap(Vector2 viewportPixels)
+    {
+        FeedPress(viewportPixels);
+        FeedRelease(viewportPixels);
+    }
+
     public static void FeedWheel(float amount) => _pendingWheel += amount;
     public static void FeedText(string text) => PendingText.Append(text);
     public static void FeedKey(Key key) => PendingKeys.Add(key);
