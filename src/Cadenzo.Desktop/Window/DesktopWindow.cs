@@ -128,8 +128,25 @@ public sealed class DesktopWindow : IDisposable
         Renderer.DrawFrame(Viewport());
     }
 
+    /// <summary>Frames wait for the display's rate; tools that measure or race turn this off.</summary>
+    public bool Paced { get; set; } = true;
+
+    /// <summary>A frame that only clears the window, for the benchmark's baseline.</summary>
+    public void DrawEmpty()
+    {
+        ApplyFrameRate();
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Bars);
+        Raylib.EndDrawing();
+    }
+
     void ApplyFrameRate()
     {
+        if (!Paced)
+        {
+            Raylib.SetTargetFPS(0);
+            return;
+        }
         // Never unpaced: where vertical sync does not hold (software drawing, a virtual display) an
         // open loop would burn every core, so the display's rate (60 when it reads 0) is the cap.
         var target = Application.TargetFrameRate;

@@ -108,6 +108,15 @@ static class BenchCommand
         }
         Array.Sort(frames);
         figures["frameMs"] = Math.Round(frames[DrawnFrames / 2], 2);
+        var empty = new double[DrawnFrames];
+        for (var i = 0; i < DrawnFrames; i++)
+        {
+            clock.Restart();
+            window.DrawEmptyFrame();
+            empty[i] = clock.Elapsed.TotalMilliseconds;
+        }
+        Array.Sort(empty);
+        figures["emptyFrameMs"] = Math.Round(empty[DrawnFrames / 2], 2);
         figures["frameP99Ms"] = Math.Round(frames[(int)(DrawnFrames * 0.99)], 2);
         if (calls.Count > 0)
         {

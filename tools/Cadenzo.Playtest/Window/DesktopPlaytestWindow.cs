@@ -13,6 +13,8 @@ sealed class DesktopPlaytestWindow(DesktopWindow window) : IPlaytestWindow
     {
         var window = DesktopWindow.Open(PlaytestWindows.Width, PlaytestWindows.Height, out var problem);
         if (window is null) throw new WindowUnavailableException(problem ?? "the window could not be opened");
+        // The tool runs as fast as the machine allows, and its figures are of unpaced frames.
+        window.Paced = false;
         return new DesktopPlaytestWindow(window);
     }
 
@@ -25,6 +27,8 @@ sealed class DesktopPlaytestWindow(DesktopWindow window) : IPlaytestWindow
     }
 
     public int? LastDrawCalls => Renderer.LastDrawCalls;
+
+    public void DrawEmptyFrame() => window.DrawEmpty();
 
     public void Dispose() => window.Dispose();
 }

@@ -14,6 +14,9 @@ public interface IPlaytestWindow : IDisposable
 
     /// <summary>Draw calls of the last frame, or null when the renderer does not count them.</summary>
     int? LastDrawCalls { get; }
+
+    /// <summary>Draws a frame that only clears the window.</summary>
+    void DrawEmptyFrame();
 }
 
 /// <summary>Where the tool gets its window from.</summary>
