@@ -36,7 +36,7 @@ public static class GameLoop
     {
         if (realSeconds < 0 || double.IsNaN(realSeconds)) realSeconds = 0;
         Time.Realtime += realSeconds;
-        Time.BeginFrame();
+        Time.BeginFrame(realSeconds);
         // A paused game (minimised, in the background) holds still, as a phone's would.
         var game = realSeconds > StallAbove || Application.IsPaused ? 0 : realSeconds;
         if (game <= SplitAbove)

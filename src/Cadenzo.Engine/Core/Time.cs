@@ -12,6 +12,8 @@ public static class Time
     /// <summary>Seconds since the process started, following the host's clock, stalls included.</summary>
     public static double Realtime { get; internal set; }
     public static float Scale { get; set; } = 1f;
+    /// <summary>The real seconds of the drawn frame, however many steps it was split into.</summary>
+    public static float FrameDelta { get; private set; }
     /// <summary>Drawn frames so far.</summary>
     public static int FrameCount { get; private set; }
     /// <summary>Engine steps so far; a long frame is split into several.</summary>
@@ -19,7 +21,11 @@ public static class Time
     /// <summary>True in the first step of a drawn frame, the only one that sees presses and releases.</summary>
     public static bool IsFirstStep { get; private set; }
 
-    internal static void BeginFrame() => FrameCount++;
+    internal static void BeginFrame(double realSeconds)
+    {
+        FrameCount++;
+        FrameDelta = (float)realSeconds;
+    }
 
     internal static void BeginStep(double unscaled, bool first)
     {
@@ -38,6 +44,7 @@ public static class Time
         Seconds = UnscaledSeconds = Realtime = 0;
         Scale = 1;
         FrameCount = 0;
+        FrameDelta = 0;
         StepCount = 0;
         IsFirstStep = false;
     }
