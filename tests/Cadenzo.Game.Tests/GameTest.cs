@@ -1,4 +1,6 @@
 using Cadenzo.Engine;
+using Cadenzo.Zel;
+using VelmoFramework;
 
 [assembly: CollectionBehavior(DisableTestParallelization = true)]
 
@@ -15,6 +17,18 @@ public abstract class GameTest : IDisposable
     {
         if (!GameLoop.IsBooted) Boot();
         Log.Failure += Failures.Add;
+        ForgetGameStatics();
+    }
+
+    // The game keeps its systems and a few flags in statics, which outlive the engine's reset.
+    static void ForgetGameStatics()
+    {
+        Architecture<GlobalController.MyArchitecture>.ForgetForTests();
+        GameManager.isDayFirst = false;
+        GetNextMusicCommand.isAllFinish = false;
+        MusicListDataManager.isDirty = false;
+        MusicListDataManager.isCollecListDirty = false;
+        Utilitys.CurrentLanguage = LanguageType.English;
     }
 
     static void Boot()

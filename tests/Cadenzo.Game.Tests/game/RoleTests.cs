@@ -1,6 +1,5 @@
 using Cadenzo.Engine;
 using Cadenzo.Zel;
-using VelmoFramework;
 
 namespace Cadenzo.Game.Tests.game;
 
@@ -14,7 +13,7 @@ public class RoleTests : GameDataTest
 
         Assert.Equal("1", role.Name);
         Assert.Equal(("1", 1, 1), (Prefs.GetString("SetSelectedRole_id"), Prefs.GetInt("RoleUnlock_1"), Prefs.GetInt("UseSkinNumber_1")));
-        Assert.True(GlobalController.GetSystem<IThemeSystem>().IsChangeRole);
+        Assert.Equal(1, Prefs.GetInt("_SetChangeRole_"));
         Assert.Equal(["af_skin1", "af_skinuse"], Reports.Where(r => r.sink == "attribution").Select(r => r.name));
     }
 
@@ -66,7 +65,7 @@ public class RoleTests : GameDataTest
 
         Data.SetSelectedTrailing("Vorlindo_101");
         Assert.Equal("Vorlindo_101", Data.GetSelectedTrailing());
-        Assert.True(GlobalController.GetSystem<IThemeSystem>().IsChangeSceneTheme);
+        Assert.Equal(1, Prefs.GetInt("_SetChangeSceneTheme_"));
 
         Prefs.SetString("SelectedTrailing_id", "Retired_scene");
         Assert.Equal("Vorlindo_000", Data.GetSelectedTrailing());

@@ -44,6 +44,9 @@ public abstract class Architecture<T> : IArchitecture where T : Architecture<T>,
         mArchitecture.mInited = true;
     }
 
+    /// <summary>Drops the instance, so that the next test of a process builds it afresh.</summary>
+    internal static void ForgetForTests() => mArchitecture = null;
+
     protected abstract void Init();
 
     public virtual void RegisterSystem<TSystem>(TSystem system) where TSystem : ISystem

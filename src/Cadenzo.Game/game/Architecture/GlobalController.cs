@@ -1,4 +1,3 @@
-using Cadenzo.Engine;
 using Cadenzo.Zel;
 
 namespace VelmoFramework;
@@ -8,6 +7,7 @@ public sealed class GlobalController : IBelongToArchitecture, ICanSendCommand, I
 {
     public static GlobalController Instance => SingletonProperty<GlobalController>.Instance;
 
+    /// <summary>The game's architecture; the first call builds it and initialises its systems.</summary>
     public IArchitecture GetArchitecture() => Architecture<MyArchitecture>.Interface;
 
     public void OnSingletonInit() { }
@@ -22,24 +22,15 @@ public sealed class GlobalController : IBelongToArchitecture, ICanSendCommand, I
 
     public sealed class MyArchitecture : Architecture<MyArchitecture>
     {
+        // Every registration comes before the first OnInit, so the systems may fetch the
+        // utility although it is registered last.
         protected override void Init()
         {
+            RegisterSystem<ILoadSystem>(new LoadSystem());
+            RegisterSystem<ICollectionSongSystem>(new CollectionSongSystem());
+            RegisterSystem<IStarTaskSystem>(new StarTaskSystem());
             RegisterSystem<IThemeSystem>(new ThemeSystem());
             RegisterUtility<IPrefsUtility>(new MyPrefsUtility());
         }
     }
-}
-
-/// <summary>Booleans in the store, as the integer 1 or 0.</summary>
-public interface IPrefsUtility : IUtility
-{
-    bool GetBool(string key, bool defaultValue);
-    void SetBool(string key, bool value);
-}
-
-public sealed class MyPrefsUtility : IPrefsUtility
-{
-    public bool GetBool(string key, bool defaultValue) => Prefs.GetInt(key, defaultValue ? 1 : 0) == 1;
-
-    public void SetBool(string key, bool value) => Prefs.SetInt(key, value ? 1 : 0);
 }

@@ -1,3 +1,5 @@
+using Cadenzo.Engine;
+
 namespace Cadenzo.Zel;
 
 #pragma warning disable IDE1006
@@ -12,6 +14,19 @@ public static class AnalyticsUtility
     public static event Action<string, string, object?>? Reported;
 
     static void Send(string sink, string name, object? value = null) => Reported?.Invoke(sink, name, value);
+
+    /// <summary>An asset that had to be downloaded: state 1 needed, 2 loaded, 3 failed; type 2 icon, 3 clip, 4 level.</summary>
+    public static void Track_Resource_Update(int state, int type, string name, long size, AssetError? error) =>
+        Send("analytics", "Resource_Update", new Dictionary<string, object>
+        {
+            ["State"] = state,
+            ["Type"] = type,
+            ["Name"] = name,
+            ["Size"] = size,
+            ["ErrorCode"] = error?.ResponseCode ?? -1,
+            ["ErrorMessage"] = error?.Message ?? "",
+            ["ErrorUrl"] = error is null ? "" : name,
+        });
 
     public static void UserAdd_Coins(int change) => Send("user", "Coins", change);
     public static void UserAdd_Diamonds(int change) => Send("user", "Diamonds", change);
