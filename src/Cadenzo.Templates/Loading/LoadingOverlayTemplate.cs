@@ -71,7 +71,7 @@ static class LoadingOverlayTemplate
         var node = Node("ProgressNode", default,
             normal.At(new Vector2(0.5f, 1), new Vector2(0, -300)),
             tips.At(new Vector2(0.5f, 1), new Vector2(0, -300)),
-            loading.At(new Vector2(0.5f, 0), new Vector2(0, 640)),
+            loading.At(new Vector2(0.5f, 0), new Vector2(0, 700)),
             ProgressBar(panel).At(new Vector2(0.5f, 0), new Vector2(0, 520)));
         node.Rect!.Fill();
         panel.progressNode = node;
