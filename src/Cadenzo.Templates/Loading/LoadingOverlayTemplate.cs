@@ -74,6 +74,8 @@ static class LoadingOverlayTemplate
             loading.At(new Vector2(0.5f, 0), new Vector2(0, 700)),
             ProgressBar(panel).At(new Vector2(0.5f, 0), new Vector2(0, 520)));
         node.Rect!.Fill();
+        // The start-up face is the one on screen from the very first frame.
+        node.SetActive(false);
         panel.progressNode = node;
         return node;
     }
