@@ -10,7 +10,10 @@ public static class GameContent
     public static void Register()
     {
         Scenes.Register(BootScene, 0, BootSceneTemplate.Build);
+        ThemeSceneTemplate.Register();
         InterfaceRoot.Register();
+        CoreScreens.Register();
+        LoadingGallery.Register();
         KitGallery.Register();
         WorldGallery.Register();
     }

@@ -143,6 +143,8 @@ public sealed class ControlFindingTests : IDisposable
     {
         using var game = new HostedGame(new PlayOptions(folder));
         game.Launch();
+        // The game's own start-up screen covers everything; the taps here are meant for the test's panel.
+        Cadenzo.Zel.LoadingUIPanel.Instance!.Object.SetActive(false);
         var recorder = new SceneObject("Recorder").AddBehaviour<PressRecorder>();
         var play = _panel.play!.Rect!;
         play.AnchorMin = play.AnchorMax = new(0.25f, 0.75f);

@@ -3,7 +3,7 @@ using Cadenzo.Templates;
 
 namespace Cadenzo.Engine.Tests;
 
-/// <summary>The kit's screens build, draw, and the boot screen's Play button answers a real tap.</summary>
+/// <summary>The kit's screens build, draw, and the loading screen's retry button answers a real tap.</summary>
 public sealed class KitTests : EngineTest
 {
     public KitTests()
@@ -43,25 +43,23 @@ public sealed class KitTests : EngineTest
     }
 
     [Fact]
-    public void The_boot_screen_play_button_shows_its_press_and_cheers_after_the_click()
+    public void The_loading_failure_retry_shows_its_press_and_clears_the_card_after_the_click()
     {
-        Scenes.LoadAdditive(GameContent.BootScene);
-        Frames(10);
-        var play = SceneObject.Find("PlayButton")!;
-        var button = play.Get<KitButton>()!;
-        var centre = play.Rect!.CanvasBounds.Center;
-        Assert.Same(play, PointerDispatch.HitTest(centre));
-        UiSnapshot.Save("boot-before");
+        var overlay = Gallery.All.First(e => e.Name == "Loading failed").Build().Get<Cadenzo.Zel.LoadingUIPanel>()!;
+        Frames(30);
+        var retry = SceneObject.Find("RetryButton")!;
+        var button = retry.Get<KitButton>()!;
+        var centre = retry.Rect!.CanvasBounds.Center;
+        Assert.Same(retry, PointerDispatch.HitTest(centre));
+        UiSnapshot.Save("retry-before");
 
         Input.FeedPress(Screen.ToViewport(centre));
         Frames(10);
         Assert.Equal(1f, button.PressAmount);
-        UiSnapshot.Save("boot-held");
+        UiSnapshot.Save("retry-held");
         Input.FeedRelease(Screen.ToViewport(centre));
         Frames(4);
-        Assert.Equal("Let's go!", button.Label!.Value);
-        UiSnapshot.Save("boot-bounce");
-        Frames(40);
-        UiSnapshot.Save("boot-after");
+        Assert.False(overlay.failNode!.ActiveSelf);
+        UiSnapshot.Save("retry-after");
     }
 }

@@ -2,6 +2,7 @@ using Cadenzo.Engine;
 using Cadenzo.Playtest.Play;
 using Cadenzo.Playtest.Window;
 using Cadenzo.Templates;
+using Cadenzo.Zel;
 
 namespace Cadenzo.Playtest.Commands;
 
@@ -17,12 +18,16 @@ static class GalleryCommand
 
     static int RunIn(string folder, string dir, int language)
     {
-        if (language != 0) return RunCommand.Usage("--language: the game has one language so far; use 0");
+        if (language is < 0 or > 4) return RunCommand.Usage("--language: 0 English, 1 Russian, 2 Vietnamese, 3 Indonesian, 4 Portuguese");
         Directory.CreateDirectory(dir);
         using var game = new HostedGame(new PlayOptions(folder, Window: true));
         try { game.Launch(); }
         catch (WindowUnavailableException e) { return RunCommand.Usage($"gallery needs the window: {e.Message}"); }
         game.Step();
+        // The pictures are drawn over the running game: its own loading overlay would cover them all.
+        LoadingUIPanel.Instance?.Object.SetActive(false);
+        if (GameCacheData.Instance is { } data) data.LanguageTypeData = language;
+        Utilitys.CurrentLanguage = (LanguageType)language;
         var window = game.Window!;
         foreach (var entry in Gallery.All)
         {

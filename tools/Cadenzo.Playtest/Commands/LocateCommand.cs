@@ -11,6 +11,8 @@ namespace Cadenzo.Playtest.Commands;
 /// </summary>
 static class LocateCommand
 {
+    const int SettledFrames = 10;
+
     public static int Run(string name, double seconds)
     {
         var folder = RunCommand.NewDataDir();
@@ -22,15 +24,26 @@ static class LocateCommand
     {
         using var game = new HostedGame(new PlayOptions(folder));
         game.Launch();
+        // A control that has just been shown may still be popping in or waiting for its layout:
+        // its place counts once it has held still for a few frames.
+        (System.Numerics.Vector2 Min, System.Numerics.Vector2 Max)? last = null;
+        var still = 0;
         for (int i = 0, n = game.FramesFor(seconds); i <= n && game.Running; i++)
         {
             if (SceneObject.Find(name) is { ActiveInHierarchy: true, Rect: { } rect })
             {
-                var (min, max) = CanvasRects.Of(rect);
-                var (c, size) = ((min + max) / 2, max - min);
-                Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{c.X:0.##} {c.Y:0.##} {size.X:0.##} {size.Y:0.##}"));
-                return 0;
+                var place = CanvasRects.Of(rect);
+                still = place == last ? still + 1 : 0;
+                last = place;
+                if (still >= SettledFrames)
+                {
+                    var (min, max) = place;
+                    var (c, size) = ((min + max) / 2, max - min);
+                    Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{c.X:0.##} {c.Y:0.##} {size.X:0.##} {size.Y:0.##}"));
+                    return 0;
+                }
             }
+            else (last, still) = (null, 0);
             game.Step();
         }
         Console.Error.WriteLine($"locate: no shown interface object '{name}' within {seconds.ToString(CultureInfo.InvariantCulture)} s");

@@ -12,6 +12,9 @@ public sealed class GlobalController : IBelongToArchitecture, ICanSendCommand, I
 
     public void OnSingletonInit() { }
 
+    /// <summary>Brings up the sound front as the game states start; the systems wake on first use.</summary>
+    public static void Init() => AudioKit.Init();
+
     /// <summary>A registered system by its interface; every system the game asks for is registered.</summary>
     public static T GetSystem<T>() where T : class, ISystem =>
         Instance.GetArchitecture().GetSystem<T>() ?? throw new InvalidOperationException($"{typeof(T).Name} is not registered");
@@ -19,9 +22,6 @@ public sealed class GlobalController : IBelongToArchitecture, ICanSendCommand, I
     public static void SendCommand<T>(T command) where T : ICommand => Instance.GetArchitecture().SendCommand(command);
 
     public static TResult SendCommand<TResult>(ICommand<TResult> command) => Instance.GetArchitecture().SendCommand(command);
-
-    /// <summary>Starts the audio kit; it leaves the architecture alone.</summary>
-    public static void Init() => AudioKit.Init();
 
     public sealed class MyArchitecture : Architecture<MyArchitecture>
     {

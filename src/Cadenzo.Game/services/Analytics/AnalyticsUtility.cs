@@ -8,7 +8,7 @@ namespace Cadenzo.Zel;
 /// The door to the analytics and attribution reports. Each report goes to <see cref="Reported"/>
 /// as a sink, an event name and a value; the milestones send only at the counts they list.
 /// </summary>
-public static class AnalyticsUtility
+public static partial class AnalyticsUtility
 {
     /// <summary>Sink ("user", "attribution"), event or property name, and the value sent.</summary>
     public static event Action<string, string, object?>? Reported;

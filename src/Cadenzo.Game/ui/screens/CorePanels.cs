@@ -7,7 +7,7 @@ namespace Cadenzo.Zel;
 
 /// <summary>The in-level HUD.</summary>
 [UIPanel("Internal_UIPanel")]
-public class InternalUIController : BaseUIPanel;
+public partial class InternalUIController : BaseUIPanel;
 
 /// <summary>The start-play screen.</summary>
 [UIPanel("InternalStart_UIPanel")]
@@ -27,7 +27,7 @@ public class StopUIPanel : BaseUIPanel;
 
 /// <summary>The lobby, always placed last on its layer.</summary>
 [UIPanel("HomeMenu_UIPanel")]
-public class HomeMenuUIPanel : BaseUIPanel;
+public partial class HomeMenuUIPanel : BaseUIPanel;
 
 /// <summary>The coin and star bar, always placed last on the pop-up layer.</summary>
 [UIPanel("Tokens_UIPanel", OpenUIType.Popup)]

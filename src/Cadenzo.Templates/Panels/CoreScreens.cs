@@ -1,0 +1,22 @@
+using Cadenzo.Engine;
+using Cadenzo.Zel;
+using VelmoFramework;
+using static Cadenzo.Templates.Ui;
+
+namespace Cadenzo.Templates;
+
+/// <summary>
+/// The shells of the HUD and the lobby that the game manager opens once a level is built; their
+/// content comes with the screens of a run and of the lobby.
+/// </summary>
+static class CoreScreens
+{
+    public static void Register()
+    {
+        TemplateLibrary.Register("UI/Panel/" + PanelName<InternalUIController>(), () => Panel<InternalUIController>(_ => []));
+        TemplateLibrary.Register("UI/Panel/" + PanelName<HomeMenuUIPanel>(), () => Panel<HomeMenuUIPanel>(_ => []));
+    }
+
+    static string PanelName<T>() where T : BaseUIPanel =>
+        typeof(T).GetCustomAttributes(typeof(UIPanelAttribute), false) is [UIPanelAttribute { Name: { } name }] ? name : typeof(T).Name;
+}
