@@ -20,6 +20,15 @@ public sealed class WindowFixture : IDisposable
         Window.RunFrames(Host, 2);
     }
 
+    /// <summary>
+    /// These tests look at the world, so the game's own screens, which the interface draws over
+    /// everything, are put away; the start-up may bring one back, so each test asks again.
+    /// </summary>
+    public void HideScreens()
+    {
+        foreach (var canvas in Canvas.All.ToArray()) canvas.Object.SetActive(false);
+    }
+
     public DesktopWindow? Window { get; }
     public GameHost? Host { get; }
 

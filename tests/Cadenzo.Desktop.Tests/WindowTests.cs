@@ -12,6 +12,7 @@ public sealed class WindowTests(WindowFixture fixture)
     public void The_lit_world_draws_a_picture_with_the_track_in_it()
     {
         if (fixture.Window is not { } window || fixture.Host is not { } host) return;
+        fixture.HideScreens();
         var root = Gallery.All.Single(e => e.Name == "world-lit").Build();
         window.RunFrames(host, 3);
         var (w, h, px) = window.Capture();
@@ -35,6 +36,7 @@ public sealed class WindowTests(WindowFixture fixture)
     public void Right_is_right_up_is_up_and_ahead_is_in_front()
     {
         if (fixture.Window is not { } window || fixture.Host is not { } host) return;
+        fixture.HideScreens();
         var root = new SceneObject("Axes");
         var cam = new SceneObject("Camera", root.Transform).AddBehaviour<Camera>();
         cam.Clear = CameraClear.SolidColor;
@@ -64,6 +66,7 @@ public sealed class WindowTests(WindowFixture fixture)
     public void Texture_cameras_draw_every_frame_and_hand_rendered_ones_only_when_asked()
     {
         if (fixture.Window is not { } window || fixture.Host is not { } host) return;
+        fixture.HideScreens();
         var root = new SceneObject("Previews");
         var live = new SceneObject("Live", root.Transform).AddBehaviour<Camera>();
         live.Target = new RenderTexture(64, 64);
