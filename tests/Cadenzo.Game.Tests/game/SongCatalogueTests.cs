@@ -82,6 +82,8 @@ public class SongCatalogueTests : GameDataTest
         Catalogue(Songs(8));
         Started([.. Enumerable.Range(1, 8).Select(i => "s" + i)]);
         Assert.Equal([4, 5, 6, 7, 8, 1, 2, 3], Data.GetNextTenSongIds(3));
+        // A current song outside the group (a special song) starts the walk at the first song.
+        Assert.Equal([1, 2, 3, 4, 5, 6, 7, 8], Data.GetNextTenSongIds(950));
     }
 
     [Fact]

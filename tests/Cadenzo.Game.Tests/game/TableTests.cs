@@ -59,6 +59,9 @@ public class TableTests : GameDataTest
     [InlineData("cat_house_building", "{ not json", 1)]
     [InlineData("datatable_level", """{"x": {"id": 1}}""", 3)]
     [InlineData("datatable_level", """{"1": {"id": "one"}}""", 3)]
+    [InlineData("datatable_level", """{"1": {"id": 1, "musicPath": "a"}, "01": {"id": 1, "musicPath": "b"}}""", 3)]
+    [InlineData("datatable_level", """{"1": {"id": 2, "musicPath": "a"}}""", 3)]
+    [InlineData("datatable_level", """{"1": {"id": 1, "musicPath": null}}""", 3)]
     [InlineData("language_table", null, 4)]
     public void A_broken_table_is_named_and_stops_the_tables_after_it(string table, string? text, int requested)
     {

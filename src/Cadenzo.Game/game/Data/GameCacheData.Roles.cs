@@ -20,7 +20,12 @@ public sealed partial class GameCacheData
     public int GetRoleProgress(string id) => Prefs.GetInt("RoleProgress_" + id, 0);
     public void SetRoleProgress(string id) => Increment("RoleProgress_" + id);
 
-    public string GetSelectedRole() => Prefs.GetString("SetSelectedRole_id", "");
+    /// <summary>The stored character; one that an update removed reads as character "1".</summary>
+    public string GetSelectedRole()
+    {
+        var id = Prefs.GetString("SetSelectedRole_id", "");
+        return id != "" && allRoleInfoDic.Count > 0 && !allRoleInfoDic.ContainsKey(id) ? DefaultRole : id;
+    }
 
     public void SetSelectedRole(string id)
     {

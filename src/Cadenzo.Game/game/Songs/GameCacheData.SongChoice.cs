@@ -47,8 +47,9 @@ public sealed partial class GameCacheData
         }
         if (result.Count == 0)
         {
-            var from = Math.Max(group.FindIndex(song => song.id == currentSongId), 0);
-            foreach (var song in group.Skip(from + 1))
+            // After the current song; with no current song in the group, from the first song on.
+            var at = group.FindIndex(song => song.id == currentSongId);
+            foreach (var song in group.Skip(at + 1))
             {
                 result.Add(song.id);
                 if (result.Count == wanted) return result;

@@ -26,8 +26,19 @@ public static class DataCfg
     {
         if (!Load("cat_house_building", text => cat_house_buildings = TableJson.ParseRecords<cat_house_building>(text))) return;
         if (!Load("theme_table", text => theme_tables = TableJson.ParseRecords<theme_table>(text))) return;
-        if (!Load("datatable_level", text => datatable_levels = TableJson.ParseRecords<datatable_level>(text))) return;
+        if (!Load("datatable_level", text => datatable_levels = Checked(TableJson.ParseRecords<datatable_level>(text)))) return;
         Load("language_table", text => language_tables = TableJson.ParseRecords<language_table>(text));
+    }
+
+    // Code looks songs up both by key and by their own id, and keys every stored value by the path.
+    static Dictionary<int, datatable_level> Checked(Dictionary<int, datatable_level> songs)
+    {
+        foreach (var (key, song) in songs)
+        {
+            if (song.id != key) throw new JsonException($"song {key} says its id is {song.id}");
+            if (string.IsNullOrEmpty(song.musicPath)) throw new JsonException($"song {key} has no musicPath");
+        }
+        return songs;
     }
 
     // The tables after a broken one are not asked for: start-up stops there and shows the reason.

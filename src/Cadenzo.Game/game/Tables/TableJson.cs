@@ -30,7 +30,8 @@ public static class TableJson
         {
             if (!int.TryParse(key, NumberStyles.Integer, CultureInfo.InvariantCulture, out var id))
                 throw new JsonException($"record key '{key}' is not a decimal id");
-            table.Add(id, record ?? throw new JsonException($"record {key} is null"));
+            if (!table.TryAdd(id, record ?? throw new JsonException($"record {key} is null")))
+                throw new JsonException($"record key '{key}' repeats the id {id}");
         }
         return table;
     }

@@ -77,6 +77,8 @@ public static class zr_const
         JsonValueKind.String => value.GetString()!,
         JsonValueKind.True => true,
         JsonValueKind.False => false,
+        // A null converts to zero, as a conversion of nothing gives.
+        JsonValueKind.Null => 0d,
         _ => throw new FormatException($"{value.ValueKind} is not a number"),
     };
 

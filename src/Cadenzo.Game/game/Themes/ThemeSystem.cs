@@ -63,7 +63,8 @@ public sealed class ThemeSystem : AbstractSystem, IThemeSystem
         if (PrefsUtility.GetBool(ChangeSceneKey, false)) return GetSelectedThemeScene();
         var bind = Bindings.Find(b => b.musicPath == musicPath);
         if (bind is null || PrefsUtility.GetBool(FinishedTodayKey + musicPath, false)) return GetSelectedThemeScene();
-        return bind.SceneType.ToString();
+        // A binding to a scene the build does not have plays in the first scene.
+        return Enum.IsDefined(bind.SceneType) ? bind.SceneType.ToString() : nameof(SceneName.Vorlindo_000);
     }
 
     public void SetChangeSceneTheme(bool isChange) => PrefsUtility.SetBool(ChangeSceneKey, isChange);
