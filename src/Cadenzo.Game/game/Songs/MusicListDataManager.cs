@@ -26,9 +26,6 @@ public sealed partial class MusicListDataManager : Cadenzo.Engine.Behaviour
     /// <summary>Set by the first favourite toggle of the run; from then on the Collection tab is rebuilt whenever it is asked for.</summary>
     public static bool isCollecListDirty;
 
-    /// <summary>After the tabs were rebuilt on a refresh; the song-list screen redraws its list.</summary>
-    public event Action? Refreshed;
-
     public void Init()
     {
         _collectionSongSystem = GlobalController.GetSystem<ICollectionSongSystem>();
@@ -41,7 +38,7 @@ public sealed partial class MusicListDataManager : Cadenzo.Engine.Behaviour
     public void Refresh()
     {
         BuildTabs();
-        Refreshed?.Invoke();
+        UIManager.Existing?.GetPanel<NewMusicListUIPanel2>()?.RefreshList();
     }
 
     /// <summary>1 Event, 2 Collection, 3 Hot, 4 New; anything else All.</summary>

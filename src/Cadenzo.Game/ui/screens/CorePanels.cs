@@ -36,3 +36,11 @@ public class TokensUIPanel : BaseUIPanel;
 /// <summary>The sound-wave visualiser, shown apart from the panel table.</summary>
 [UIPanel("SoundWave")]
 public class SoundWaveUI : BaseUIPanel;
+
+/// <summary>The song-list screen.</summary>
+[UIPanel("MusicList_UIPanel2")]
+public class NewMusicListUIPanel2 : BaseUIPanel
+{
+    /// <summary>Redraws the visible list, keeping its scroll position.</summary>
+    public virtual void RefreshList() { }
+}

@@ -50,8 +50,7 @@ public class SongListTests : GameDataTest
     {
         _lists.Init();
         var eventTab = _lists.GetDataByIndex(1);
-        var refreshed = 0;
-        _lists.Refreshed += () => refreshed++;
+        var screen = OpenSongListScreen();
 
         Data.SetMusicUnlock("special", 1);
         Data.SetMusicUnlock("hotSpecial", 1);
@@ -60,7 +59,22 @@ public class SongListTests : GameDataTest
         Assert.Same(eventTab, _lists.GetDataByIndex(1));
         Assert.Equal(["newPriced", "event", "priced", "special"], Paths(eventTab));
         Assert.Equal(["hotSpecial", "hotFree"], Paths(_lists.GetDataByIndex(3)));
-        Assert.Equal(1, refreshed);
+        Assert.Equal(1, screen.Refreshes);
+    }
+
+    sealed class CountingList : NewMusicListUIPanel2
+    {
+        public int Refreshes;
+        public override void RefreshList() => Refreshes++;
+    }
+
+    // The refresh redraws the song-list screen that the panel manager holds.
+    static CountingList OpenSongListScreen()
+    {
+        Cadenzo.Templates.InterfaceRoot.Register();
+        TemplateLibrary.Register("UI/Panel/MusicList_UIPanel2", () => Cadenzo.Templates.Ui.Panel<CountingList>(_ => []));
+        Cadenzo.Templates.InterfaceRoot.Build();
+        return (CountingList)UIManager.Instance.OpenPanel<NewMusicListUIPanel2>()!;
     }
 
     [Fact]
@@ -108,12 +122,11 @@ public class SongListTests : GameDataTest
     public void The_list_stops_listening_when_its_screen_goes()
     {
         _lists.Init();
-        var refreshed = 0;
-        _lists.Refreshed += () => refreshed++;
+        var screen = OpenSongListScreen();
         SceneObject.Destroy(_lists.Object);
         Frames(1);
 
         TypeEventSystem.Global.Send<Evt_NeedRefreshMusicData>();
-        Assert.Equal(0, refreshed);
+        Assert.Equal(0, screen.Refreshes);
     }
 }
