@@ -6,7 +6,7 @@ namespace Cadenzo.Engine;
 /// Position, rotation and scale of a scene object relative to its parent. The space is left-handed:
 /// +x right, +y up, +z ahead; rotations are in degrees where a number is shown to people.
 /// </summary>
-public class Transform
+public class Transform : IMortal
 {
     readonly List<Transform> _children = [];
     Vector3 _localPosition;
@@ -18,6 +18,7 @@ public class Transform
     internal Transform(SceneObject owner) => Object = owner;
 
     public SceneObject Object { get; }
+    public bool IsDestroyed => Object.IsDestroyed;
     public Transform? Parent { get; private set; }
     public IReadOnlyList<Transform> Children => _children;
     public int ChildCount => _children.Count;

@@ -206,7 +206,6 @@ public abstract class Tween
     internal virtual bool TargetGone => Target switch
     {
         IMortal m => m.IsDestroyed,
-        Transform t => t.Object.IsDestroyed,
         _ => false,
     };
 }

@@ -75,6 +75,17 @@ public class AudioKitTests : LevelLoadingTest
         Assert.Equal(1, began);
         Assert.NotNull(AudioManager.Instance.MusicPlayer.GetName);
 
+        // Switched off in the stored settings, the song goes on for whoever waits on it, unheard.
+        var source = AudioManager.Instance.Object.GetAllInChildren<AudioSource>().Single(s => s.IsPlaying);
+        Assert.Equal(1, source.Volume);
+        Data.SetVoice = 1;
+        Frames(2);
+        Assert.Equal(0, source.Volume);
+        Assert.True(source.IsPlaying);
+        Data.SetVoice = 0;
+        Frames(2);
+        Assert.Equal(1, source.Volume);
+
         AssetSystem.Simulate.FailLoads(Address("def"), 404, "gone");
         AudioKit.PlayBg(Context, "def", null);
         Frames(10);

@@ -123,7 +123,7 @@ public static class AudioKit
         return SoundOff ? 0 : volume;
     }
 
-    static bool SoundOff => !Settings.IsSoundOn.Value || GameCacheData.Instance is { SetVoice: 1 };
+    internal static bool SoundOff => !Settings.IsSoundOn.Value || GameCacheData.Instance is { SetVoice: 1 };
 
     /// <summary>Follows a change of the sound switch while a song plays.</summary>
     internal static void ApplyMusicVolume() => AudioManager.Instance.MusicPlayer.VolumeScale(SoundOff ? 0 : _musicVolume);

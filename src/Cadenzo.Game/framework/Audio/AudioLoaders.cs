@@ -66,12 +66,9 @@ public sealed class DefaultAudioLoader : IAudioLoader
         };
     }
 
-    public void Unload()
-    {
-        if (mClip is null) return;
-        mClip.Destroy();
-        mClip = null;
-    }
+    // Clips loaded by path are shared with every other loader of the same name, so letting go is
+    // all one loader may do; destroying it would silence the others.
+    public void Unload() => mClip = null;
 }
 
 public sealed class AudioKitConfig

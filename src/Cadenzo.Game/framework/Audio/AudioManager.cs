@@ -49,6 +49,17 @@ public sealed class AudioManager : Behaviour, ISingleton, IBelongToArchitecture
         }).UnRegisterWhenSceneObjectDestroyed(Object);
     }
 
+    bool _soundOff;
+
+    // The sound switch can change outside the kit (the settings screen writes the stored flag), so
+    // the song's volume follows it frame by frame rather than on the kit's own switch alone.
+    protected override void OnUpdate()
+    {
+        if (AudioKit.SoundOff == _soundOff) return;
+        _soundOff = AudioKit.SoundOff;
+        AudioKit.ApplyMusicVolume();
+    }
+
     /// <summary>The engine's one mixer hears every source, so there is no listener object to find or add.</summary>
     public void CheckAudioListener() { }
 }

@@ -15,7 +15,11 @@ public sealed partial class UIManager
             var instance = SceneObject.Copy(template);
             SceneObject.KeepAcrossLoads(instance);
             _soundWaveUI = instance.Get<BaseUIPanel>() as SoundWaveUI;
-            if (_soundWaveUI is null) return;
+            if (_soundWaveUI is null)
+            {
+                SceneObject.Destroy(instance);
+                return;
+            }
             _soundWaveUI.OnCreated();
             // The source of later calls is not taken over: the first one is the one it shows.
             _soundWaveUI.PanelData = [audioSource];

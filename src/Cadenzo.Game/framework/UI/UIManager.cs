@@ -157,7 +157,27 @@ public sealed partial class UIManager : Behaviour
         panel.Object.SetActive(false);
     }
 
-    public void CloseAll(bool destroy) => CloseAll(null, destroy);
+    public void CloseAll(bool destroy)
+    {
+        if (!destroy)
+        {
+            foreach (var panel in _openedPanels.Values.ToArray())
+            {
+                if (!panel.IsAlive() || !panel.Object.ActiveSelf) continue;
+                panel.OnClosed();
+                panel.Object.SetActive(false);
+            }
+            return;
+        }
+        foreach (var name in _openedPanels.Keys.ToArray())
+        {
+            var panel = _openedPanels[name];
+            if (!panel.IsAlive()) continue;
+            panel.OnDestroyed();
+            SceneObject.Destroy(panel.Object);
+        }
+        _openedPanels.Clear();
+    }
 
     public void CloseAll(IList<Type>? ignorePanels, bool destroy)
     {

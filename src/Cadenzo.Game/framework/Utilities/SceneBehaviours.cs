@@ -10,7 +10,7 @@ public sealed class ActiveThisIfNeed : Behaviour
 
     protected override void OnUpdate()
     {
-        if (target is null || render is null) return;
+        if (!target.IsAlive() || render is null) return;
         var p = target.LocalPosition;
         var atOrigin = p.X * p.X + p.Y * p.Y + p.Z * p.Z < 9.9999994e-11f;
         if (atOrigin && !render.Enabled) StartRoutine(ShowAtEndOfFrame());
