@@ -44,3 +44,23 @@ public class NewMusicListUIPanel2 : BaseUIPanel
     /// <summary>Redraws the visible list, keeping its scroll position.</summary>
     public virtual void RefreshList() { }
 }
+
+/// <summary>The ad loading overlay.</summary>
+[UIPanel("LoadUI", OpenUIType.Popup)]
+public class LoadUI : BaseUIPanel;
+
+/// <summary>The song search.</summary>
+[UIPanel("MusicList_SearchPanel", OpenUIType.Popup)]
+public class MusicListSearchPanel : BaseUIPanel;
+
+/// <summary>The older song list.</summary>
+[UIPanel("MusicList_UIPanel")]
+public class NewMusicListUIPanel : BaseUIPanel;
+
+/// <summary>The settings screen.</summary>
+[UIPanel("Set_UIPanel")]
+public class SetUIPanel : BaseUIPanel;
+
+/// <summary>The flying skill effects.</summary>
+[UIPanel("SkillEffectAnimator")]
+public class SkillEffectAnimator : BaseUIPanel;
