@@ -28,7 +28,7 @@ public sealed class GameHost
         Prefs.Open(DataDir);
         Application.ContentPath = Path.GetFullPath(Options.ContentDir ?? HostOptions.DefaultContentDir);
         Rng.Seed(Options.Seed);
-        Application.SystemLanguage = SystemLanguage();
+        Application.SystemLanguage = Options.SystemLanguage ?? SystemLanguage();
         LaunchSwitches.Current = new LaunchSwitches
         {
             Debug = Options.Debug,

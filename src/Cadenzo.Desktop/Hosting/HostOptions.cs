@@ -11,6 +11,8 @@ public sealed record HostOptions
     public bool Auto { get; init; }
     public bool ShowFps { get; init; }
     public string? FromReminder { get; init; }
+    /// <summary>The system's language as a two-letter code; the environment's when not given.</summary>
+    public string? SystemLanguage { get; init; }
 
     public static string DefaultDataDir =>
         Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.Create), "Cadenzo");

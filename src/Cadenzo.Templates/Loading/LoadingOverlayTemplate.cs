@@ -31,7 +31,6 @@ static class LoadingOverlayTemplate
             Glow(1100, Palette.Pink.WithAlpha(0.28f)).At(new Vector2(0.5f, 0.62f)),
             InitNode(panel),
             ProgressNode(panel),
-            Tip(panel).At(new Vector2(0.5f, 0), new Vector2(0, BannerHeight + 120)),
             FailNode(panel));
         content.Rect!.Fill();
         panel.content = content;
@@ -72,7 +71,9 @@ static class LoadingOverlayTemplate
             normal.At(new Vector2(0.5f, 1), new Vector2(0, -300)),
             tips.At(new Vector2(0.5f, 1), new Vector2(0, -300)),
             loading.At(new Vector2(0.5f, 0), new Vector2(0, 700)),
-            ProgressBar(panel).At(new Vector2(0.5f, 0), new Vector2(0, 520)));
+            ProgressBar(panel).At(new Vector2(0.5f, 0), new Vector2(0, 520)),
+            // The earphone tip belongs to the level-loading face, not the start-up one.
+            Tip(panel).At(new Vector2(0.5f, 0), new Vector2(0, BannerHeight + 120)));
         node.Rect!.Fill();
         // The start-up face is the one on screen from the very first frame.
         node.SetActive(false);
@@ -110,7 +111,7 @@ static class LoadingOverlayTemplate
         return Node("ProgressBar", new Vector2(760, 130),
             track.At(new Vector2(0.5f, 0), new Vector2(0, 28)),
             fill.At(new Vector2(0.5f, 0), new Vector2(0, 28)),
-            percent.At(new Vector2(0.5f, 1), new Vector2(0, 20)));
+            percent.At(new Vector2(0.5f, 1), new Vector2(0, 36)));
     }
 
     static SceneObject Tip(LoadingUIPanel panel)

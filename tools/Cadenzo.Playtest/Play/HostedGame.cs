@@ -59,7 +59,8 @@ public sealed class HostedGame : IDisposable
         });
         Journal.MarkLaunch();
         if (Options.Window) _window = PlaytestWindows.Open();
-        _host = new GameHost(new HostOptions { DataDir = DataDir, Seed = Options.Seed });
+        // The machine's language must not change a script's result: a playtest device speaks English.
+        _host = new GameHost(new HostOptions { DataDir = DataDir, Seed = Options.Seed, SystemLanguage = "en" });
         _host.Start();
     }
 

@@ -41,10 +41,28 @@ public static partial class AnalyticsUtility
 
     public static void Track_Level_In(string name, bool isNew, string inType, string mode)
     {
-        if (GameCacheData.Instance is { } data) data.playLevelType = inType;
+        if (GameCacheData.Instance is not { } data)
+        {
+            Send("analytics", "Level_In", Props(("Name", name), ("InType", inType)));
+            return;
+        }
+        data.playLevelType = inType;
+        superProperties["Levelid"] = data.GetMusicInfoItem(name)?.id ?? 0;
+        superProperties["Name"] = name;
+        var total = data.GameLevelInSumNumber + 1;
+        superProperties["levelin"] = total;
+        data.GameLevelInSumNumber = total;
+        superProperties["levelwin"] = data.GetThreeStarNumber();
         superProperties["mode"] = mode;
         superProperties["IsNew"] = isNew;
-        Send("analytics", "Level_In", Props(("Name", name), ("InType", inType)));
+        data.MusicName = name;
+        var first = data.GetFristIn(name) == 0;
+        if (first) data.SetFristIn(name);
+        var daily = data.GetLevelInDailyFirstTime() == 1;
+        Send("analytics", "Level_In", Props(("Name", name), ("InType", inType), ("LastName", data.LastNameID),
+            ("Times", data.GetLevelStartSum(name)), ("SkinUse", data.GetSelectedRole()), ("IsDailyFirst", daily), ("IsFirst", first)));
+        data.AnalyticsEnterLevelCount += 1;
+        if (GameManager.isDaySecond) data.AnalyticsSecondDayEnterLevelCount += 1;
     }
 
     public static void Track_Level_Quit(string name, int type)
