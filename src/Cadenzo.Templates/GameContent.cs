@@ -16,5 +16,6 @@ public static class GameContent
         LoadingGallery.Register();
         KitGallery.Register();
         WorldGallery.Register();
+        EffectsGallery.Register();
     }
 }
