@@ -9,37 +9,15 @@ internal interface IRig
 /// <summary>Runs the follow camera and the damped chains once per step, after the late updates.</summary>
 internal static class Rigs
 {
-    static readonly List<Behaviour?> Live = [];
-    static bool _dirty;
+    static readonly StepList<Behaviour> Live = new();
 
-    public static void Add(Behaviour rig)
-    {
-        if (!Live.Contains(rig)) Live.Add(rig);
-    }
+    public static void Add(Behaviour rig) => Live.Add(rig);
 
-    public static void Remove(Behaviour rig)
-    {
-        var i = Live.IndexOf(rig);
-        if (i < 0) return;
-        Live[i] = null;
-        _dirty = true;
-    }
+    public static void Remove(Behaviour rig) => Live.Remove(rig);
 
-    public static void Step()
-    {
-        var n = Live.Count;
-        for (var i = 0; i < n; i++)
-            if (Live[i] is { } b) Lifecycle.Invoke(b, static x => ((IRig)x).Follow(Time.Delta));
-        if (!_dirty) return;
-        _dirty = false;
-        Live.RemoveAll(static b => b is null);
-    }
+    public static void Step() => Live.Run(static x => ((IRig)x).Follow(Time.Delta));
 
-    public static void Reset()
-    {
-        Live.Clear();
-        _dirty = false;
-    }
+    public static void Reset() => Live.Clear();
 
     /// <summary>The share of a gap closed in <paramref name="dt"/> when it shrinks by e every <paramref name="seconds"/>; 0 seconds closes it.</summary>
     public static float Closing(float dt, float seconds) => seconds <= 0 ? 1 : 1 - MathF.Exp(-dt / seconds);
