@@ -43,7 +43,7 @@ public sealed class DampedChain : Behaviour, IRig
     {
         Rigs.Remove(this);
         for (var i = 0; i < _rest.Count && i < Links.Count; i++)
-            if (Links[i].IsAliveTransform())
+            if (Links[i].IsAlive())
             {
                 Links[i].LocalPosition = _rest[i].LocalPosition;
                 Links[i].LocalRotation = _rest[i].LocalRotation;
@@ -83,7 +83,7 @@ public sealed class DampedChain : Behaviour, IRig
     void Follow(float dt, bool snap)
     {
         var source = Source ?? Transform;
-        if (!source.IsAliveTransform() || _rest.Count != Links.Count) return;
+        if (!source.IsAlive() || _rest.Count != Links.Count) return;
         var frames = dt * 60;
         var keep = snap ? 0 : MathF.Pow(Math.Clamp(PositionDamping, 0, 1), frames);
         var keepTurn = snap ? 0 : MathF.Pow(Math.Clamp(RotationDamping, 0, 1), frames);
@@ -93,7 +93,7 @@ public sealed class DampedChain : Behaviour, IRig
         {
             var link = Links[i];
             var r = _rest[i];
-            if (!link.IsAliveTransform()) return;
+            if (!link.IsAlive()) return;
             var wantPos = prevPos + Vector3.Transform(r.Offset, prevRot);
             var pos = Vector3.Lerp(wantPos, r.Position, keep);
             // Lagging behind stretches a plain damper; the tail keeps its spacing and swings instead.

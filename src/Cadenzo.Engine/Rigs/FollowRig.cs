@@ -42,7 +42,7 @@ public sealed class FollowRig : Behaviour, IRig
 
     void IRig.Follow(float dt)
     {
-        if (!Target.IsAliveTransform()) return;
+        if (!Target.IsAlive()) return;
         var frame = Target!.Rotation;
         var desired = Target.Position + Vector3.Transform(Offset, frame);
         Vector3 position;

@@ -22,9 +22,3 @@ internal static class Rigs
     /// <summary>The share of a gap closed in <paramref name="dt"/> when it shrinks by e every <paramref name="seconds"/>; 0 seconds closes it.</summary>
     public static float Closing(float dt, float seconds) => seconds <= 0 ? 1 : 1 - MathF.Exp(-dt / seconds);
 }
-
-/// <summary>Rigs hold transforms, not objects: this is their test for a target that is gone.</summary>
-internal static class TransformAlive
-{
-    public static bool IsAliveTransform(this Transform? t) => t is not null && !t.Object.IsDestroyed;
-}
