@@ -49,8 +49,11 @@ sealed unsafe class SoundOutput : IAudioDevice
     {
         try
         {
-            Raylib.InitAudioDevice();
-            if (!Raylib.IsAudioDeviceReady())
+            if (!QuietStandardError.While(() =>
+                {
+                    Raylib.InitAudioDevice();
+                    return Raylib.IsAudioDeviceReady();
+                }))
             {
                 Log.Warning("No sound device; sound runs on the game clock");
                 return null;
