@@ -63,6 +63,29 @@ public sealed class WindowTests(WindowFixture fixture)
     }
 
     [Fact]
+    public void A_mirrored_camera_sees_right_on_the_left_and_still_draws_the_fronts()
+    {
+        if (fixture.Window is not { } window || fixture.Host is not { } host) return;
+        fixture.HideScreens();
+        var root = new SceneObject("Mirror");
+        var cam = new SceneObject("Camera", root.Transform).AddBehaviour<Camera>();
+        cam.Clear = CameraClear.SolidColor;
+        cam.Background = Color.Black;
+        cam.PostProcessing = false;
+        cam.Mirrored = true;
+        Cube(root, new Vector3(2, 0, 6), new Color(1, 0, 0));
+        window.RunFrames(host, 2);
+        var (w, h, px) = window.Capture();
+        SceneObject.Destroy(root);
+        host.Frame(1.0 / 60);
+
+        // The lit front faces show, bright: the winding turns round with the picture.
+        var red = Centroid(px, w, h, c => c.R > 150 && c.G < 60 && c.B < 60);
+        Assert.NotNull(red);
+        Assert.True(red.Value.X < w * 0.4f, $"red at {red}");
+    }
+
+    [Fact]
     public void Texture_cameras_draw_every_frame_and_hand_rendered_ones_only_when_asked()
     {
         if (fixture.Window is not { } window || fixture.Host is not { } host) return;

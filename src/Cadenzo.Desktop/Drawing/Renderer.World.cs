@@ -85,6 +85,13 @@ static partial class Renderer
         p.Set("_Glossiness", mat.GetFloat("_Glossiness"));
         p.Set("_GlowWidth", mat.GetFloat("_GlowWidth", 0.35f));
         p.Texture("_MainTex", GpuTexture.IdOf(mat.MainTexture));
+        if (mat.GetTexture("_ReflectTex") is RenderTexture reflection && reflection.RenderedFrame >= 0)
+        {
+            p.Texture("_ReflectTex", GpuTexture.IdOf(reflection), 1);
+            p.Set("uReflect", mat.GetFloat("_Reflectivity", 0.55f));
+            p.Set("uViewport", new Vector4(_target.X, _target.Y, _target.Width, _target.Height));
+        }
+        else p.Set("uReflect", 0f);
         p.Set("uClipPlane", cam.ObliqueClipPlane is { } plane ? plane with { W = -plane.W } : new Vector4(0, 0, 0, 1));
         SetLights(p);
         SetFog(p);

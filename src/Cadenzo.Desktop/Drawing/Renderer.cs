@@ -80,10 +80,14 @@ static partial class Renderer
         Rlgl.Viewport(target.X, target.Y, target.Width, target.Height);
         _cameraPos = cam.Transform.Position;
         var gameViewProj = cam.View * cam.Projection;
+        // A mirror's picture is the camera's with x turned round, which also turns every face's winding.
+        if (cam.Mirrored) gameViewProj *= Matrix4x4.CreateScale(-1, 1, 1);
         _viewProj = GlSpace.Clip(gameViewProj);
+        Gl.FrontFace(cam.Mirrored ? Gl.Ccw : Gl.Cw);
         Clear(cam, gameViewProj);
         DrawWorld(cam, new Frustum(gameViewProj));
         DrawSprites(cam);
+        Gl.FrontFace(Gl.Cw);
     }
 
     static void Clear(Camera cam, Matrix4x4 gameViewProj)

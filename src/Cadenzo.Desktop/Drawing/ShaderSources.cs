@@ -53,6 +53,9 @@ static class ShaderSources
         uniform vec3 uFog;
         uniform vec3 uFogColor;
         uniform vec4 uClipPlane;
+        uniform sampler2D _ReflectTex;
+        uniform float uReflect;
+        uniform vec4 uViewport;
         out vec4 fragColor;
 
         void main() {
@@ -86,6 +89,11 @@ static class ShaderSources
             float edge = smoothstep(0.0, max(_GlowWidth, 0.01), 1.0 - abs(n.y));
             colour += _Emission.rgb * edge * 1.5 + _Emission.rgb * pow(1.0 - facing, 3.0) * 0.5;
         #endif
+            if (uReflect > 0.0) {
+                // A planar reflection drawn from the mirrored eye lines up with this pixel of the screen.
+                vec4 r = texture(_ReflectTex, (gl_FragCoord.xy - uViewport.xy) / uViewport.zw);
+                colour = mix(colour, r.rgb, uReflect * r.a);
+            }
             if (uFog.z > 0.5) {
                 float f = clamp((distance(vWorld, uCameraPos) - uFog.x) / max(uFog.y - uFog.x, 0.001), 0.0, 1.0);
                 colour = mix(colour, uFogColor * alpha, f);

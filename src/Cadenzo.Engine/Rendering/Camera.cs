@@ -37,6 +37,8 @@ public sealed class Camera : Behaviour
     public List<Camera> Stack { get; } = [];
     /// <summary>A hand-rendered camera draws only when asked, through <see cref="Render"/>.</summary>
     public bool Manual { get; set; }
+    /// <summary>Left and right swapped in the picture, as a mirror sees: a planar reflection's camera.</summary>
+    public bool Mirrored { get; set; }
     /// <summary>A plane in world space (normal, distance) that clips the near side, for reflections.</summary>
     public Vector4? ObliqueClipPlane { get; set; }
     public bool PostProcessing { get; set; } = true;

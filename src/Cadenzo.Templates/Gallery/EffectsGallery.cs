@@ -5,8 +5,8 @@ using Cadenzo.Zel;
 namespace Cadenzo.Templates;
 
 /// <summary>
-/// The scene effects in one small lit scene: a mirror floor whose reflection is also shown on a
-/// card that turns to the camera, spinning and shaking props, and a pad wired to the music.
+/// The scene effects in one small lit scene: a mirror floor, a star sign that turns to the
+/// camera, spinning and shaking props, and a pad wired to the music.
 /// </summary>
 public static class EffectsGallery
 {
@@ -30,14 +30,16 @@ public static class EffectsGallery
 
         var floor = Child(root, "Water", new Vector3(0, 0, 2));
         floor.Layer = Reflect.WaterLayer;
-        Render(floor, MeshBuilder.Plane(12, 12), Lit(Color.Hex("#243a6e"), 0.8f));
-        var reflect = floor.AddBehaviour<Reflect>();
+        Render(floor, MeshBuilder.Plane(60, 60), Lit(Color.Hex("#1c2356"), 0.8f));
+        floor.AddBehaviour<Reflect>();
 
-        var card = Child(root, "Reflection card", new Vector3(-1.5f, 3.8f, 5));
-        card.AddBehaviour<LookAtCamera>();
-        var face = Child(card, "Face", Vector3.Zero);
+        var sign = Child(root, "Star sign", new Vector3(-1.8f, 3.6f, 6));
+        sign.AddBehaviour<LookAtCamera>();
+        var face = Child(sign, "Face", Vector3.Zero);
         face.Transform.LocalEulerAngles = new Vector3(-90, 0, 0);
-        Render(face, MeshBuilder.Plane(1.6f, 1.6f * Screen.Height / Screen.Width), new Material(Shaders.Unlit, "card") { MainTexture = reflect.m_reflTex, DoubleSided = true });
+        var star = new Material(Shaders.Unlit, "star") { MainTexture = ParticleTextures.Star, Blend = BlendMode.Additive, DoubleSided = true, ZWrite = false };
+        star.Color = Color.Hex("#ffd36e");
+        Render(face, MeshBuilder.Plane(1.6f, 1.6f), star);
 
         var spinner = Child(root, "Spinner", new Vector3(-0.6f, 1.1f, 3));
         spinner.Transform.EulerAngles = new Vector3(0, 20, 0);

@@ -8,9 +8,8 @@ namespace Cadenzo.Zel;
 /// <summary>
 /// A planar mirror for water and glossy floors: a hand-rendered camera sees the scene from the
 /// main camera's mirror image below the surface, clipped at the surface, into a half-size texture
-/// that the surface's material reads as "_ReflectTex". The engine's cameras only turn, never
-/// mirror, so the picture comes out flipped sideways: a surface shader reads it at
-/// (1 - u, v) of its screen position.
+/// that the surface's material reads as "_ReflectTex" at each pixel's place on the screen. The
+/// camera is a mirrored one, so that the picture lines up with the screen rather than its mirror image.
 /// </summary>
 public sealed class Reflect : Behaviour
 {
@@ -53,6 +52,7 @@ public sealed class Reflect : Behaviour
             cam.OrthographicSize = main.OrthographicSize;
         }
         cam.Manual = true;
+        cam.Mirrored = true;
         cam.PostProcessing = false;
         cam.Clear = CameraClear.SolidColor;
         cam.Background = new Color(0, 0, 0, 0);
