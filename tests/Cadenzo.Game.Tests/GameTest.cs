@@ -1,24 +1,13 @@
-using Cadenzo.Engine;
+using Cadenzo.Engine.Tests;
 using Cadenzo.Zel;
 using VelmoFramework;
 
-[assembly: CollectionBehavior(DisableTestParallelization = true)]
-
 namespace Cadenzo.Game.Tests;
 
-/// <summary>A fresh engine with a booted, empty scene; any logged failure of game code fails the test.</summary>
-public abstract class GameTest : IDisposable
+/// <summary>The engine's fixture, with the game's own statics forgotten before each test.</summary>
+public abstract class GameTest : EngineTest
 {
-    protected readonly List<string> Failures = [];
-
-    // Each test leaves a fresh, booted engine behind for the next, because a derived fixture's field
-    // initialisers run before this constructor and may already have built objects in it.
-    protected GameTest()
-    {
-        if (!GameLoop.IsBooted) Boot();
-        Log.Failure += Failures.Add;
-        ForgetGameStatics();
-    }
+    protected GameTest() => ForgetGameStatics();
 
     // The game keeps its systems and a few flags in statics, which outlive the engine's reset.
     static void ForgetGameStatics()
@@ -30,24 +19,5 @@ public abstract class GameTest : IDisposable
         MusicListDataManager.isDirty = false;
         MusicListDataManager.isCollecListDirty = false;
         Utilitys.CurrentLanguage = LanguageType.English;
-    }
-
-    static void Boot()
-    {
-        Scenes.Register("Boot", 0, _ => { });
-        GameLoop.Boot("Boot");
-    }
-
-    protected static void Frames(int count, double seconds = 1.0 / 60)
-    {
-        for (var i = 0; i < count; i++) GameLoop.Frame(seconds);
-    }
-
-    public virtual void Dispose()
-    {
-        GameLoop.ResetForTests();
-        Boot();
-        GC.SuppressFinalize(this);
-        Assert.Empty(Failures);
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Cadenzo.Engine;
 using Cadenzo.Zel;
+using static Cadenzo.Templates.WorldParts;
 
 namespace Cadenzo.Templates;
 
@@ -65,17 +66,5 @@ public static class EffectsGallery
         return mat;
     }
 
-    static SceneObject Child(SceneObject parent, string name, Vector3 position)
-    {
-        var o = new SceneObject(name, parent.Transform);
-        o.Transform.LocalPosition = position;
-        return o;
-    }
 
-    static void Render(SceneObject o, Mesh mesh, Material mat)
-    {
-        var r = o.AddBehaviour<MeshRenderer>();
-        r.Mesh = mesh;
-        r.Material = mat;
-    }
 }

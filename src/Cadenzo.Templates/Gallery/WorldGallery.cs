@@ -1,5 +1,6 @@
 using System.Numerics;
 using Cadenzo.Engine;
+using static Cadenzo.Templates.WorldParts;
 
 namespace Cadenzo.Templates;
 
@@ -109,20 +110,7 @@ public static class WorldGallery
         return shared;
     }
 
-    static SceneObject Child(SceneObject parent, string name, Vector3 position)
-    {
-        var o = new SceneObject(name, parent.Transform);
-        o.Transform.LocalPosition = position;
-        return o;
-    }
 
-    static MeshRenderer Render(SceneObject o, Mesh mesh, Material mat)
-    {
-        var r = o.AddBehaviour<MeshRenderer>();
-        r.Mesh = mesh;
-        r.Material = mat;
-        return r;
-    }
 
     /// <summary>Sparks flying out of the hit ring, fixed for the picture.</summary>
     sealed class Sparks : Behaviour, IBillboardSource
