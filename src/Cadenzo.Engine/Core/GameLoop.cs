@@ -17,6 +17,12 @@ public static class GameLoop
 
     public static bool IsBooted { get; private set; }
 
+    /// <summary>
+    /// Game time and sound stand still, as they do in the background, but nothing is told: a
+    /// full-screen ad takes the screen without the game believing it was left.
+    /// </summary>
+    public static bool IsHeld { get; private set; }
+
     /// <summary>Raised after every step, for hosts and tools that watch the game.</summary>
     public static event Action? StepEnded;
 
@@ -38,7 +44,7 @@ public static class GameLoop
         Time.Realtime += realSeconds;
         Time.BeginFrame(realSeconds);
         // A paused game (minimised, in the background) holds still, as a phone's would.
-        var game = realSeconds > StallAbove || Application.IsPaused ? 0 : realSeconds;
+        var game = realSeconds > StallAbove || Application.IsPaused || IsHeld ? 0 : realSeconds;
         if (game <= SplitAbove)
         {
             Step(game, first: true);
@@ -99,8 +105,15 @@ public static class GameLoop
     /// <summary>Pause and resume: world and sound stand still together while the game is in the background.</summary>
     public static void SetPaused(bool paused)
     {
-        AudioSystem.Paused = paused;
+        AudioSystem.Paused = paused || IsHeld;
         Application.SetPaused(paused);
+    }
+
+    /// <summary>Holds or releases game time and sound without a focus, pause or foreground event.</summary>
+    public static void Hold(bool held)
+    {
+        IsHeld = held;
+        AudioSystem.Paused = held || Application.IsPaused;
     }
 
     /// <summary>Closing the window: focus lost, then quit, then the last commit.</summary>
@@ -141,6 +154,7 @@ public static class GameLoop
         Resources.Reset();
         AssetSystem.Reset();
         StepEnded = null;
+        IsHeld = false;
         IsBooted = false;
     }
 }

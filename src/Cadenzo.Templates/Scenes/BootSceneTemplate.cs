@@ -24,6 +24,7 @@ static class BootSceneTemplate
         LoadingOverlayTemplate.Build();
         new SceneObject("GameManager").AddBehaviour<GameManager>().cameraWeDontUse = camera;
         new SceneObject("Launch").AddBehaviour<Launch>();
+        AdsContent.BuildBoot();
         SaveNotice.Create();
     }
 }

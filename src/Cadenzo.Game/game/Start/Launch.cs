@@ -58,6 +58,7 @@ public sealed partial class Launch : Behaviour
         ADs.Instance.Init();
         GameManager.Instance?.Init();
         Utilitys.Init();
+        ADTest.OpenIfAsked();
     }
 
     protected override void OnApplicationPause(bool paused)

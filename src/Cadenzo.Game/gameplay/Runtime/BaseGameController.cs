@@ -9,7 +9,7 @@ namespace Cadenzo.Zel;
 /// The run controller of a theme scene. So far it loads the current song's level when the scene
 /// is switched in and hands back to the game manager; the track and the run come with gameplay.
 /// </summary>
-public abstract class BaseGameController : Behaviour
+public abstract partial class BaseGameController : Behaviour
 {
     /// <summary>The controller of the theme scene in play.</summary>
     public static BaseGameController? theCtrl;

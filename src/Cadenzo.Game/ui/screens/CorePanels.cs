@@ -47,7 +47,7 @@ public class NewMusicListUIPanel2 : BaseUIPanel
 
 /// <summary>The ad loading overlay.</summary>
 [UIPanel("LoadUI", OpenUIType.Popup)]
-public class LoadUI : BaseUIPanel;
+public partial class LoadUI : BaseUIPanel;
 
 /// <summary>The song search.</summary>
 [UIPanel("MusicList_SearchPanel", OpenUIType.Popup)]

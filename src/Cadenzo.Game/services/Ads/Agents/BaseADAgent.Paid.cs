@@ -1,0 +1,39 @@
+using System.Globalization;
+
+namespace Cadenzo.Zel;
+
+// A paid impression goes to every side that counts revenue, and to the threshold sums.
+public abstract partial class BaseADAgent
+{
+    public void OnADPaid(string? source, string? precision, string? curreny, double revenue)
+    {
+        source ??= "";
+        precision ??= "";
+        curreny ??= "";
+        var format = Format.ToString();
+        var from = From.ToString();
+        LogManager.Log($"PelloAds {Names} Paid ");
+        AnalyticsUtility.Track_Ad_Revenue_Postback(format, source, "", from, "", UnitId, precision, curreny, revenue,
+            revenue.ToString(CultureInfo.InvariantCulture));
+        AnalyticsUtility.Track_Ads_Load(format, AdType, 0, from, "RevenuePaid", "", precision, curreny, revenue, UnitId, UnitId, source, "");
+        if (From == ADFrom.Mediation)
+        {
+            AnalyticsUtility.AttributionAdRevenue("monetizationNetworkEx", MediationNetworkName, curreny, revenue, new Dictionary<string, string>
+            {
+                ["country"] = Cadenzo.Platform.Ads.AdServices.Mediation.CountryCode,
+                ["ad_unit"] = UnitId,
+                ["ad_type"] = format,
+            });
+            LogManager.Log($"PelloAds {Names} attribution revenue sent");
+        }
+        foreach (var name in (string[])["ad_impression", "ad_impression_revenue"])
+            AnalyticsUtility.MeasurementEvent(name, ("ad_platform", from), ("ad_source", source), ("ad_unit_name", UnitId),
+                ("ad_format", format), ("value", revenue), ("currency", curreny));
+        AdRevenueStageEvent.I.Add(revenue, from, source, UnitId, format);
+        if (AnalyticsUtility.IsSocialInitialised)
+            AnalyticsUtility.SocialAppEvent("AdImpression", (float)revenue, ("fb_currency", curreny));
+    }
+
+    /// <summary>The attribution side's name for our mediation service.</summary>
+    public const string MediationNetworkName = "mediation";
+}
