@@ -68,8 +68,9 @@ public class ScriptParserTests
     [InlineData("jump 3", "unknown command 'jump'")]
     [InlineData("song songs/intro", "unknown command 'song': songs are not in the game yet")]
     [InlineData("steer centre", "unknown command 'steer'")]
-    [InlineData("ads all nofill", "unknown command 'ads'")]
-    [InlineData("ad watch", "unknown command 'ad'")]
+    [InlineData("ads tv fill", "ads takes one of rewarded, interstitial")]
+    [InlineData("ads all sometimes", "ads all takes one of fill, nofill, fail, norevenue")]
+    [InlineData("ad skip", "ad takes watch or close")]
     [InlineData("report", "unknown command 'report'")]
     public void Malformed_lines_fail_with_their_number_and_reason(string text, string reason)
     {

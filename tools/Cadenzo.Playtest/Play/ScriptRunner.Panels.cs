@@ -19,6 +19,7 @@ public sealed partial class ScriptRunner
         {
             if (Panels.IsReady(Panels.Find(name))) return;
             if (i >= frames || !Game.Running) break;
+            CloseFinishedAd(l.Number);
             Game.Step();
         }
         var panel = Panels.Find(name);

@@ -70,6 +70,8 @@ public sealed partial class ScriptRunner(HostedGame game)
             case "stall": NeedsGame(l); Game.Frame(l.NumberArg(0)); break;
             case "shot": Shot(l); break;
             case "expect": Expect(l); break;
+            case "ads": Ads(l); break;
+            case "ad": Ad(l); break;
             default: throw new ScriptException(l.Number, $"unknown command '{l.Command}'");
         }
     }
@@ -84,6 +86,7 @@ public sealed partial class ScriptRunner(HostedGame game)
     {
         if (Game.Launched)
             throw new ScriptException(l.Number, "the game has already been launched; a restart is a second run on the same --data");
+        PrepareAds();
         Game.Launch();
     }
 

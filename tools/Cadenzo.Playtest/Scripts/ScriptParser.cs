@@ -16,8 +16,6 @@ public static class ScriptParser
     {
         ["song"] = "songs are not in the game yet",
         ["steer"] = "steering waits for the ball and its track",
-        ["ads"] = "ads are not in the game yet",
-        ["ad"] = "ads are not in the game yet",
         ["report"] = "there are no runs to report yet",
     };
 
@@ -81,6 +79,9 @@ public static class ScriptParser
                 break;
             case "expect":
                 ExpectChecks.Check(l);
+                break;
+            case "ads" or "ad":
+                AdScripts.Check(l);
                 break;
             default:
                 Fail(l, NotYet.TryGetValue(l.Command, out var why)
