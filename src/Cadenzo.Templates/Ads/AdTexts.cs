@@ -13,6 +13,7 @@ static class AdTexts
     public static string CatTitle => Pick("A new cat friend", "Новый друг-кот", "Bạn mèo mới", "Teman kucing baru", "Um novo amigo gato");
     public static string CatCaption => Pick("Roll along with a new friend", "Катитесь вместе с новым другом",
         "Lăn cùng một người bạn mới", "Menggelinding bersama teman baru", "Role junto com um novo amigo");
+    public static string CatShop => Pick("Find them in the shop", "Ищите в магазине", "Có trong cửa hàng", "Cari di toko", "Encontre na loja");
     public static string Earned => Pick("Reward earned!", "Награда получена!", "Đã nhận thưởng!", "Hadiah didapat!", "Prêmio ganho!");
 
     public static string RewardIn(int seconds) => string.Format(System.Globalization.CultureInfo.InvariantCulture,

@@ -21,8 +21,14 @@ static class HouseAdBanner
         strip.Rect.AnchorMax = new Vector2(1, 0);
         strip.Rect.Pivot = new Vector2(0.5f, 0);
         strip.Rect.SizeDelta = new Vector2(0, BannerHeight);
-        var image = strip.AddBehaviour<Image>();
-        image.Sprite = KitArt.Backdrop();
+        strip.AddBehaviour<Image>().Color = Palette.Night;
+        var edge = Node("Edge", default);
+        edge.Rect!.AnchorMin = new Vector2(0, 1);
+        edge.Rect.AnchorMax = Vector2.One;
+        edge.Rect.Pivot = new Vector2(0.5f, 1);
+        edge.Rect.SizeDelta = new Vector2(0, 6);
+        edge.AddBehaviour<Image>().Color = Palette.Pink;
+        edge.Transform.SetParent(strip.Transform, keepWorld: false);
         var root = CanvasRoot("HouseAdBanner", HouseAdCard.SortOrder - 10, strip);
         return root;
     }

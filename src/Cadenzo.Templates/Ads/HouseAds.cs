@@ -24,5 +24,5 @@ static class HouseAds
         ? new HouseAd(true, song.musicName, song.artName)
         : Cat();
 
-    public static HouseAd Cat() => new(false, AdTexts.CatTitle, AdTexts.CatCaption);
+    public static HouseAd Cat() => new(false, AdTexts.CatTitle, AdTexts.CatShop);
 }
