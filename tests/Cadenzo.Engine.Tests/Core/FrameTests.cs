@@ -50,6 +50,29 @@ public class FrameTests : EngineTest
         Assert.False(AudioSystem.Paused);
     }
 
+    [Fact]
+    public void A_hold_stands_time_and_sound_still_without_a_word_to_the_game_and_outlasts_a_minimise()
+    {
+        var told = 0;
+        Application.FocusChanged += _ => told++;
+        Application.PauseChanged += _ => told++;
+        Frames(1);
+        var before = Time.Seconds;
+        GameLoop.Hold(true);
+        Frames(30);
+        Assert.Equal(before, Time.Seconds);
+        Assert.True(AudioSystem.Paused);
+        Assert.Equal(0, told);
+        GameLoop.SetPaused(true);
+        GameLoop.SetPaused(false);
+        Assert.True(AudioSystem.Paused);
+        GameLoop.Hold(false);
+        Frames(1);
+        Assert.Equal(before + 1.0 / 60, Time.Seconds, 9);
+        Assert.False(AudioSystem.Paused);
+        Assert.Equal(2, told);
+    }
+
     sealed class Waiter : Behaviour
     {
         public readonly List<string> Marks = [];

@@ -3,8 +3,7 @@ using System.Globalization;
 namespace Cadenzo.Platform.Ads;
 
 /// <summary>
-/// The local stand-in of our native-ad plug-in. A native card is closable at once and pays when
-/// shown; it has no failure to show, so a scripted failure closes it straight away instead.
+/// The local stand-in of our native-ad plug-in. A native card is closable at once and pays when shown.
 /// </summary>
 public sealed class LocalNativeAds : INativeAds
 {
@@ -40,11 +39,12 @@ sealed class LocalNativeAd(LocalAds ads, string unitId, INativeAdCallbacks callb
 
     public bool CanShow() => _loaded is not null && ads.Showing is null;
 
+    // The plug-in has no failure to show, so a show that cannot happen closes at once: every show ends.
     public void Show()
     {
-        if (_loaded is not { } info) return;
+        var info = _loaded;
         _loaded = null;
-        if (ads.FillOf(AdSlot.Native) == AdFill.Fail)
+        if (info is null || ads.FillOf(AdSlot.Native) == AdFill.Fail)
         {
             ads.NextFrame(callbacks.onAdClosed);
             return;
