@@ -1,4 +1,5 @@
 using VelmoFramework;
+
 namespace Cadenzo.Zel;
 
 // What the ad layer needs of the HUD: the spinner over a rewarded ad's load, and the pause that

@@ -1,6 +1,6 @@
-using VelmoFramework;
 using System.Numerics;
 using Cadenzo.Engine;
+using VelmoFramework;
 
 namespace Cadenzo.Zel;
 

@@ -1,4 +1,5 @@
 using VelmoFramework;
+
 namespace Cadenzo.Zel;
 
 // The rewarded flow. A unit that closes before its reward calls only hide; the offer is forgotten

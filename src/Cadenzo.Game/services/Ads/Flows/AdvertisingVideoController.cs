@@ -1,5 +1,5 @@
-using VelmoFramework;
 using Cadenzo.Engine;
+using VelmoFramework;
 
 namespace Cadenzo.Zel;
 
