@@ -19,6 +19,11 @@ sealed class HouseAdCard : Behaviour
     public Button offer = null!;
     public Text? countdown;
 
+    const float PopSeconds = 0.3f;
+    Transform? _pop;
+    CanvasGroup? _fade;
+    float _t;
+
     public static HouseAdCard Build(AdSlot slot, HouseAd ad)
     {
         var card = new HouseAdCard();
@@ -31,7 +36,7 @@ sealed class HouseAdCard : Behaviour
             Glow(1300, (ad.IsSong ? Palette.Pink : Palette.Mint).WithAlpha(0.3f)).At(new Vector2(0.5f, 0.58f)),
             Badge(AdTexts.Ad, Palette.Amber).At(new Vector2(0, 1), new Vector2(56, -64)),
             card.close.Object.At(new Vector2(1, 1), new Vector2(-48, -48)),
-            Card(width: 880,
+            card.Pop(Card(width: 880,
             [
                 Emblem(ad.IsSong ? Icons.Music : Icons.Cat, ad.IsSong ? Palette.Pink : Palette.Mint, 240),
                 Gap(110),
@@ -40,11 +45,36 @@ sealed class HouseAdCard : Behaviour
                 Body(ad.IsSong ? AdTexts.NewSong : AdTexts.CatCaption, 760),
                 Gap(12),
                 card.offer = MainButton(ad.IsSong ? AdTexts.PlayNow : AdTexts.MeetCat, ad.IsSong ? Icons.Play : Icons.Cat, 620),
-            ]).At(new Vector2(0.5f, 0.5f), new Vector2(0, 40)),
+            ])).At(new Vector2(0.5f, 0.5f), new Vector2(0, 40)),
             countdown.At(new Vector2(0.5f, 0), new Vector2(0, 200)));
         countdown.SetActive(rewarded);
         root.Add(card);
         return card;
+    }
+
+    // The game is held while the card is up, so the card pops in on the frame's real time, not the kit's.
+    SceneObject Pop(SceneObject cardObject)
+    {
+        if (cardObject.Get<PopIn>() is { } kitPop) SceneObject.Destroy(kitPop);
+        _pop = cardObject.Transform;
+        _fade = cardObject.GetOrAdd<CanvasGroup>();
+        Step();
+        return cardObject;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (_t >= 1 || !Time.IsFirstStep) return;
+        _t = MathF.Min(1, _t + Time.FrameDelta / PopSeconds);
+        Step();
+    }
+
+    void Step()
+    {
+        var eased = 1 - (1 - _t) * (1 - _t);
+        var scale = 0.86f + 0.14f * eased;
+        if (_pop is not null) _pop.LocalScale = new Vector3(scale, scale, 1);
+        if (_fade is not null) _fade.Alpha = MathF.Min(1, _t * 2.5f);
     }
 
     public void Follow(LocalAdShow show)
