@@ -47,6 +47,9 @@ public sealed partial class ScriptRunner
         CloseAd(l.Number, show);
     }
 
+    /// <summary>A full-screen ad covers every panel, as the loading overlay does.</summary>
+    static bool AdCovers => LocalAds.Current.Showing is not null;
+
     /// <summary>Called at each step of a wait: an ad that has run to its end is closed, as a player would.</summary>
     void CloseFinishedAd(int line)
     {

@@ -17,7 +17,7 @@ public sealed partial class ScriptRunner
         var frames = Game.FramesFor(seconds);
         for (var i = 0; ; i++)
         {
-            if (Panels.IsReady(Panels.Find(name))) return;
+            if (Panels.IsReady(Panels.Find(name)) && !AdCovers) return;
             if (i >= frames || !Game.Running) break;
             CloseFinishedAd(l.Number);
             Game.Step();
