@@ -2,7 +2,7 @@ namespace Cadenzo.Platform.Ads;
 
 /// <summary>
 /// The phone's own ad service, which serves the one app-open unit that does not go through
-/// mediation, with its helpers: the app-state notifier, the main-thread executor and consent.
+/// mediation, with what comes with it: the app-state notifier, the main-thread executor and consent.
 /// </summary>
 public interface IPhoneAds
 {
