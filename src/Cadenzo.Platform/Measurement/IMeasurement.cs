@@ -1,0 +1,27 @@
+namespace Cadenzo.Platform;
+
+public enum DependencyStatus { Available = 0, UnavailableDisabled, UnavailableInvalid, UnavailableMissing, UnavailablePermission, UnavailableUpdating, UnavailableUpdaterequired, UnavailableOther }
+
+/// <summary>The measurement service's handle once its dependencies are in place.</summary>
+public sealed record MeasurementApp(string Name);
+
+/// <summary>The measurement service: a check of what it needs, then events with ordered parameters.</summary>
+public interface IMeasurement
+{
+    /// <summary>Checks, and where it can fixes, what the service needs; answers on the main thread in a later step.</summary>
+    void CheckAndFixDependencies(Action<DependencyStatus> done);
+    MeasurementApp DefaultInstance { get; }
+    void LogEvent(string name, params (string Key, object? Value)[] parameters);
+}
+
+/// <summary>The measurement service on this machine: nothing is missing, and events go to the journal.</summary>
+public sealed class LocalMeasurement : IMeasurement
+{
+    public MeasurementApp DefaultInstance { get; } = new("[DEFAULT]");
+
+    public void CheckAndFixDependencies(Action<DependencyStatus> done) =>
+        Cadenzo.Engine.GameLoop.Later(() => done(DependencyStatus.Available));
+
+    public void LogEvent(string name, params (string Key, object? Value)[] parameters) =>
+        EventJournal.Write(Sinks.Measurement, name, parameters.Select(p => new KeyValuePair<string, object?>(p.Key, p.Value)));
+}
