@@ -58,8 +58,8 @@ public sealed class UserProfile
     // Whole numbers stay whole; a real on either side makes the total real. Text is no number and counts as nothing.
     static object Sum(object? total, object? change) => (total, change) switch
     {
-        (long or int or null, long or int) => Convert.ToInt64(total ?? 0L, CultureInfo.InvariantCulture) + Convert.ToInt64(change, CultureInfo.InvariantCulture),
-        _ => AsReal(total) + AsReal(change),
+        (long or int or null, long or int) => (object)(Convert.ToInt64(total ?? 0L, CultureInfo.InvariantCulture) + Convert.ToInt64(change, CultureInfo.InvariantCulture)),
+        _ => (object)(AsReal(total) + AsReal(change)),
     };
 
     static double AsReal(object? v) => v is IConvertible c and not string ? c.ToDouble(CultureInfo.InvariantCulture) : 0;

@@ -14,7 +14,7 @@ public sealed partial class LocalNotifications
         if (due.Count == 0) return;
         foreach (var reminder in due)
         {
-            _desktop.Show(reminder.Title, reminder.Text, reminder.LargeIcon ?? reminder.SmallIcon);
+            if (ShowOnDesktop) _desktop.Show(reminder.Title, reminder.Text, reminder.LargeIcon ?? reminder.SmallIcon);
             _file.Displayed.RemoveAll(r => r.Id == reminder.Id);
             _file.Displayed.Add(Copy(reminder));
             if (reminder.RepeatSeconds is > 0 and var seconds) reminder.Fire = NextAfter(reminder.Fire, TimeSpan.FromSeconds(seconds), now);

@@ -25,6 +25,9 @@ public sealed partial class LocalNotifications : ILocalNotifications
         GameLoop.StepEnded += DeliverDue;
     }
 
+    /// <summary>Off, a reminder that falls due still moves to the displayed list, but nothing appears on the desktop.</summary>
+    public bool ShowOnDesktop { get; set; } = true;
+
     public IReadOnlyList<StoredReminder> Scheduled => _file.Scheduled;
     public IReadOnlyList<StoredReminder> Displayed => _file.Displayed;
     public IReadOnlyList<NotificationChannel> Channels => _file.Channels;

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Cadenzo.Engine;
 using Cadenzo.Platform;
 
@@ -34,11 +35,18 @@ public static partial class AndroidNotificationSender
     {
         if (_isInitialized) return;
         _notificationInfos = [];
+        if (Service is LocalNotifications local) local.ShowOnDesktop = ShowOnDesktopSetting();
         var holder = new SceneObject("NotificationBehaviour");
         holder.AddBehaviour<NotificationSender>();
         SceneObject.KeepAcrossLoads(holder);
         _isInitialized = true;
     }
+
+    /// <summary>"notifications"."showOnDesktop" of settings.json; on unless it says false.</summary>
+    static bool ShowOnDesktopSetting() =>
+        AnalyticsSettings.SettingsSection("notifications") is not { ValueKind: JsonValueKind.Object } section
+        || !section.TryGetProperty("showOnDesktop", out var show)
+        || show.ValueKind != JsonValueKind.False;
 
     /// <summary>A new game in the same process starts with no sender and an empty schedule.</summary>
     internal static void ForgetForTests()
