@@ -15,6 +15,8 @@ public static partial class AnalyticsUtility
             Mode = AnalyticsMode.Normal,
             TimeZone = Cadenzo.Engine.Clock.LocalZone,
         });
+        // Registered before the service's own first events, which should carry them as every later one does.
+        SetDynamicSuperProperties();
         Sdk.EnableAutoTrack(AutoTrackEvents.All);
         Sdk.EnableAttributionSharing();
         AttributionUtility.Instance?.Init();
