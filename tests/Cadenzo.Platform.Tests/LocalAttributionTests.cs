@@ -22,19 +22,19 @@ public class LocalAttributionTests : PlatformTest
         Log.AddSink((_, line) => log.Add(line));
         var listener = new Listener();
         var attribution = new LocalAttribution();
-        attribution.SetIsDebug(true);
-        attribution.InitSDK(Key, "", listener);
-        attribution.StartSDK();
+        attribution.SetDebugLogging(true);
+        attribution.Init(Key, "", listener);
+        attribution.Start();
         Assert.Empty(listener.Heard);
         Frames(1);
         Assert.Equal([LocalAttribution.OrganicInstall], listener.Heard);
 
         attribution.SendEvent("af_levelin_1");
-        attribution.LogAdRevenue(new AdRevenueRecord("monetizationNetworkEx", "mediation", "usd", 0.01)
+        attribution.ReportAdRevenue(new AdRevenueRecord("monetizationNetworkEx", "mediation", "usd", 0.01)
         {
             Extra = new Dictionary<string, string> { ["ad_unit"] = "unit" },
         });
-        attribution.AFLog("didReceiveConversionData", listener.Heard[0]);
+        attribution.WriteLog("didReceiveConversionData", listener.Heard[0]);
         Assert.True(attribution.HasDevKey);
         Assert.Equal(2, JournalLines().Length);
         Assert.DoesNotContain(JournalLines().Concat(log), line => line.Contains(Key, StringComparison.Ordinal));
@@ -46,7 +46,7 @@ public class LocalAttributionTests : PlatformTest
     [InlineData("not json", null)]
     public void Conversion_text_is_read_as_a_map(string text, string? status)
     {
-        var map = new LocalAttribution().CallbackStringToDictionary(text);
+        var map = new LocalAttribution().ParseCallback(text);
         Assert.Equal(status, map.GetValueOrDefault("af_status"));
     }
 }

@@ -46,7 +46,7 @@ public class LocalEventAnalyticsTests : PlatformTest
     [Fact]
     public void Automatic_events_follow_the_stays_in_the_foreground_and_the_install_comes_once()
     {
-        _analytics.EnableAutoTrack(AutoTrackEvents.All);
+        _analytics.EnableAutomaticEvents(AutomaticEvents.All);
         GameLoop.SetPaused(true);
         GameLoop.SetPaused(false);
         Assert.Equal(["app_install", "app_start", "app_end", "app_start"], _seen.Select(e => e.Event));
@@ -55,7 +55,7 @@ public class LocalEventAnalyticsTests : PlatformTest
         _seen.Clear();
         _analytics.Detach();
         var again = new LocalEventAnalytics();
-        again.EnableAutoTrack(AutoTrackEvents.AppInstall | AutoTrackEvents.AppStart);
+        again.EnableAutomaticEvents(AutomaticEvents.AppInstall | AutomaticEvents.AppStart);
         Assert.Equal(["app_start"], _seen.Select(e => e.Event));
         again.Detach();
     }

@@ -22,18 +22,18 @@ public class LocalNotificationsTests : PlatformTest
     public void Scheduled_notifications_outlast_the_run_and_the_switch_names_the_one_tapped()
     {
         var first = Open();
-        first.RegisterNotificationChannel(new NotificationChannel("channel_id", "Default Channel", "Generic notifications"));
-        var id = first.SendNotification(Daily("ten", At(8, 10)), "channel_id");
-        first.SendNotification(Daily("two", At(8, 14)), "channel_id");
+        first.RegisterChannel(new NotificationChannel("channel_id", "Default Channel", "Generic notifications"));
+        var id = first.Schedule(Daily("ten", At(8, 10)), "channel_id");
+        first.Schedule(Daily("two", At(8, 14)), "channel_id");
         first.Detach();
 
         var second = Open(fromReminder: id.ToString(System.Globalization.CultureInfo.InvariantCulture));
         Assert.Equal([At(8, 10), At(8, 14)], second.Scheduled.Select(r => r.Fire));
         Assert.Equal("channel_id", Assert.Single(second.Channels).Id);
-        var opened = second.GetLastNotificationIntent();
+        var opened = second.GetOpeningNotification();
         Assert.Equal((id, "ten"), (opened!.Id, opened.Notification!.Text));
         // Identifiers go on from where the last run stopped.
-        Assert.Equal(3, second.SendNotification(Daily("seven", At(8, 19)), "channel_id"));
+        Assert.Equal(3, second.Schedule(Daily("seven", At(8, 19)), "channel_id"));
         second.Detach();
     }
 
@@ -44,7 +44,7 @@ public class LocalNotificationsTests : PlatformTest
     public void A_start_that_names_no_reminder_was_not_opened_by_one(string? fromReminder)
     {
         var service = Open(fromReminder);
-        Assert.Null(service.GetLastNotificationIntent());
+        Assert.Null(service.GetOpeningNotification());
         service.Detach();
     }
 
@@ -53,8 +53,8 @@ public class LocalNotificationsTests : PlatformTest
     {
         var service = Open();
         Clock.Set(At(7, 9, 59));
-        service.SendNotification(Daily("ten", At(7, 10)), "channel_id");
-        service.SendNotification(new Notification("Once", "once", At(7, 10)), "channel_id");
+        service.Schedule(Daily("ten", At(7, 10)), "channel_id");
+        service.Schedule(new Notification("Once", "once", At(7, 10)), "channel_id");
 
         Clock.Set(At(7, 10, 1));
         Frames(1);
@@ -78,12 +78,12 @@ public class LocalNotificationsTests : PlatformTest
     public void Cancelling_takes_off_what_is_scheduled_and_what_is_showing()
     {
         var service = Open();
-        var shown = service.SendNotification(new Notification("T", "shown", At(7, 8)), "channel_id");
-        service.SendNotification(Daily("later", At(7, 19)), "channel_id");
+        var shown = service.Schedule(new Notification("T", "shown", At(7, 8)), "channel_id");
+        service.Schedule(Daily("later", At(7, 19)), "channel_id");
         GameLoop.SetFocus(false);
         Frames(1);
-        service.CancelDisplayedNotification(shown);
-        service.CancelAllScheduledNotifications();
+        service.RemoveDisplayed(shown);
+        service.CancelAllScheduled();
         service.Detach();
 
         var reopened = Open();
@@ -97,7 +97,7 @@ public class LocalNotificationsTests : PlatformTest
     {
         var service = Open();
         service.ShowOnDesktop = false;
-        service.SendNotification(new Notification("T", "quiet", At(7, 8)), "channel_id");
+        service.Schedule(new Notification("T", "quiet", At(7, 8)), "channel_id");
         GameLoop.SetFocus(false);
         Frames(1);
         Assert.Empty(_desktop.Shown);

@@ -8,11 +8,11 @@ public sealed record AnalyticsConfig(string AppId, string ServerUrl)
     public TimeZoneInfo? TimeZone { get; init; }
 }
 
-public enum AnalyticsMode { Normal, Debug, DebugOnly }
+public enum AnalyticsMode { Normal, Debug }
 
 /// <summary>The events that the service can report by itself once asked to.</summary>
 [Flags]
-public enum AutoTrackEvents
+public enum AutomaticEvents
 {
     None = 0,
     AppStart = 1,
@@ -41,7 +41,7 @@ public interface IEventAnalytics
 {
     void Init(AnalyticsConfig config);
     bool IsStarted { get; }
-    void EnableAutoTrack(AutoTrackEvents events);
+    void EnableAutomaticEvents(AutomaticEvents events);
     /// <summary>Lets the attribution service see this service's identity.</summary>
     void EnableAttributionSharing();
     void SetDynamicSuperProperties(IDynamicSuperProperties handler);

@@ -25,14 +25,14 @@ public sealed record AdRevenueRecord(string MonetizationNetwork, string Mediatio
 public interface IAttribution
 {
     void SetCustomerUserId(string id);
-    void SetIsDebug(bool debug);
-    void InitSDK(string devKey, string appId, IConversionListener? listener);
-    void StartSDK();
+    void SetDebugLogging(bool debug);
+    void Init(string devKey, string appId, IConversionListener? listener);
+    void Start();
     bool IsStarted { get; }
     void SendEvent(string eventName, IReadOnlyDictionary<string, string>? values = null);
-    void LogAdRevenue(AdRevenueRecord record);
+    void ReportAdRevenue(AdRevenueRecord record);
     /// <summary>The service's own log: a line only while debug logging is on.</summary>
-    void AFLog(string method, string message);
+    void WriteLog(string method, string message);
     /// <summary>The conversion callbacks' text as a map.</summary>
-    Dictionary<string, object?> CallbackStringToDictionary(string text);
+    Dictionary<string, object?> ParseCallback(string text);
 }

@@ -11,7 +11,7 @@ namespace Cadenzo.Platform;
 public sealed class LocalAttribution : IAttribution
 {
     /// <summary>What the local service answers every install with.</summary>
-    public const string OrganicInstall = """{"af_status":"Organic","is_first_launch":true}""";
+    public const string OrganicInstall = """{"af_status":"Organic"}""";
 
     IConversionListener? _listener;
     bool _debug;
@@ -23,16 +23,16 @@ public sealed class LocalAttribution : IAttribution
     public bool IsStarted { get; private set; }
 
     public void SetCustomerUserId(string id) => CustomerUserId = id;
-    public void SetIsDebug(bool debug) => _debug = debug;
+    public void SetDebugLogging(bool debug) => _debug = debug;
 
-    public void InitSDK(string devKey, string appId, IConversionListener? listener)
+    public void Init(string devKey, string appId, IConversionListener? listener)
     {
         HasDevKey = devKey.Length > 0;
         AppId = appId;
         _listener = listener;
     }
 
-    public void StartSDK()
+    public void Start()
     {
         if (IsStarted) return;
         IsStarted = true;
@@ -42,7 +42,7 @@ public sealed class LocalAttribution : IAttribution
     public void SendEvent(string eventName, IReadOnlyDictionary<string, string>? values = null) =>
         EventJournal.Write(Sinks.Attribution, eventName, values?.ToDictionary(p => p.Key, p => (object?)p.Value));
 
-    public void LogAdRevenue(AdRevenueRecord record)
+    public void ReportAdRevenue(AdRevenueRecord record)
     {
         var props = new Dictionary<string, object?>
         {
@@ -55,12 +55,12 @@ public sealed class LocalAttribution : IAttribution
         EventJournal.Write(Sinks.Attribution, "ad_revenue", props);
     }
 
-    public void AFLog(string method, string message)
+    public void WriteLog(string method, string message)
     {
         if (_debug) Log.Info($"Attribution {method}: {message}");
     }
 
-    public Dictionary<string, object?> CallbackStringToDictionary(string text)
+    public Dictionary<string, object?> ParseCallback(string text)
     {
         var map = new Dictionary<string, object?>();
         try

@@ -1,6 +1,7 @@
 namespace Cadenzo.Platform;
 
-public enum DependencyStatus { Available = 0, UnavailableDisabled, UnavailableInvalid, UnavailableMissing, UnavailablePermission, UnavailableUpdating, UnavailableUpdaterequired, UnavailableOther }
+/// <summary>What a dependency check found: everything there (0), or the first thing that is not.</summary>
+public enum DependencyStatus { Available = 0, Missing, Disabled, Updating, Other }
 
 /// <summary>The measurement service's handle once its dependencies are in place.</summary>
 public sealed record MeasurementApp(string Name);
@@ -9,17 +10,17 @@ public sealed record MeasurementApp(string Name);
 public interface IMeasurement
 {
     /// <summary>Checks, and where it can fixes, what the service needs; answers on the main thread in a later step.</summary>
-    void CheckAndFixDependencies(Action<DependencyStatus> done);
-    MeasurementApp DefaultInstance { get; }
+    void CheckDependencies(Action<DependencyStatus> done);
+    MeasurementApp DefaultApp { get; }
     void LogEvent(string name, params (string Key, object? Value)[] parameters);
 }
 
 /// <summary>The measurement service on this machine: nothing is missing, and events go to the journal.</summary>
 public sealed class LocalMeasurement : IMeasurement
 {
-    public MeasurementApp DefaultInstance { get; } = new("[DEFAULT]");
+    public MeasurementApp DefaultApp { get; } = new("default");
 
-    public void CheckAndFixDependencies(Action<DependencyStatus> done) =>
+    public void CheckDependencies(Action<DependencyStatus> done) =>
         Cadenzo.Engine.GameLoop.Later(() => done(DependencyStatus.Available));
 
     public void LogEvent(string name, params (string Key, object? Value)[] parameters) =>

@@ -9,10 +9,10 @@ public sealed record NotificationChannel(string Id, string Name, string Descript
 {
     public string? Group { get; init; }
     public Importance Importance { get; init; } = Importance.Default;
-    public bool CanBypassDnd { get; init; }
-    public bool CanShowBadge { get; init; }
-    public bool EnableLights { get; init; }
-    public bool EnableVibration { get; init; }
+    public bool BypassesDoNotDisturb { get; init; }
+    public bool ShowsBadge { get; init; }
+    public bool Lights { get; init; }
+    public bool Vibrates { get; init; }
     public long[]? VibrationPattern { get; init; }
     public LockScreenVisibility LockScreenVisibility { get; init; } = LockScreenVisibility.Public;
 }
@@ -28,16 +28,16 @@ public sealed record Notification(string Title, string Text, DateTime FireTime)
 }
 
 /// <summary>The notification that the player tapped to open the game.</summary>
-public sealed record NotificationIntent(int Id, string Channel, Notification? Notification);
+public sealed record OpeningNotification(int Id, string Channel, Notification? Notification);
 
 /// <summary>The local-notification service: channels, scheduled notifications, and the one that opened the game.</summary>
 public interface ILocalNotifications
 {
-    void RegisterNotificationChannel(NotificationChannel channel);
+    void RegisterChannel(NotificationChannel channel);
     /// <summary>Schedules the notification and returns the identifier the service gave it.</summary>
-    int SendNotification(Notification notification, string channelId);
-    NotificationIntent? GetLastNotificationIntent();
+    int Schedule(Notification notification, string channelId);
+    OpeningNotification? GetOpeningNotification();
     /// <summary>Takes a notification that is showing off the system's list.</summary>
-    void CancelDisplayedNotification(int id);
-    void CancelAllScheduledNotifications();
+    void RemoveDisplayed(int id);
+    void CancelAllScheduled();
 }

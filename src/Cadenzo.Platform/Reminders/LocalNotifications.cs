@@ -13,7 +13,7 @@ public sealed partial class LocalNotifications : ILocalNotifications
 {
     readonly string? _path;
     readonly IDesktopNotifier _desktop;
-    readonly NotificationIntent? _opened;
+    readonly OpeningNotification? _opened;
     ReminderFile _file;
 
     public LocalNotifications(string folder, string? fromReminder, IDesktopNotifier desktop)
@@ -32,14 +32,14 @@ public sealed partial class LocalNotifications : ILocalNotifications
     public IReadOnlyList<StoredReminder> Displayed => _file.Displayed;
     public IReadOnlyList<NotificationChannel> Channels => _file.Channels;
 
-    public void RegisterNotificationChannel(NotificationChannel channel)
+    public void RegisterChannel(NotificationChannel channel)
     {
         _file.Channels.RemoveAll(c => c.Id == channel.Id);
         _file.Channels.Add(channel);
         Save();
     }
 
-    public int SendNotification(Notification notification, string channelId)
+    public int Schedule(Notification notification, string channelId)
     {
         var id = _file.NextId++;
         var stored = new StoredReminder
@@ -59,14 +59,14 @@ public sealed partial class LocalNotifications : ILocalNotifications
         return id;
     }
 
-    public NotificationIntent? GetLastNotificationIntent() => _opened;
+    public OpeningNotification? GetOpeningNotification() => _opened;
 
-    public void CancelDisplayedNotification(int id)
+    public void RemoveDisplayed(int id)
     {
         if (_file.Displayed.RemoveAll(r => r.Id == id) > 0) Save();
     }
 
-    public void CancelAllScheduledNotifications()
+    public void CancelAllScheduled()
     {
         if (_file.Scheduled.Count == 0) return;
         _file.Scheduled.Clear();
@@ -74,7 +74,7 @@ public sealed partial class LocalNotifications : ILocalNotifications
     }
 
     // The switch carries the identifier the notification was sent with; the file says what it was.
-    NotificationIntent? OpenedBy(string? fromReminder)
+    OpeningNotification? OpenedBy(string? fromReminder)
     {
         if (string.IsNullOrWhiteSpace(fromReminder)) return null;
         if (!int.TryParse(fromReminder, NumberStyles.Integer, CultureInfo.InvariantCulture, out var id))
@@ -83,7 +83,7 @@ public sealed partial class LocalNotifications : ILocalNotifications
             return null;
         }
         var known = _file.Displayed.Concat(_file.Scheduled).FirstOrDefault(r => r.Id == id);
-        return new NotificationIntent(id, known?.Channel ?? "", known?.ToNotification());
+        return new OpeningNotification(id, known?.Channel ?? "", known?.ToNotification());
     }
 
     void Save() => _file.Save(_path);

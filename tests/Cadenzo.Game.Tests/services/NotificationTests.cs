@@ -64,7 +64,7 @@ public class NotificationTests : GameTest
     public void The_sender_cancels_what_the_last_run_left_as_it_starts_and_follows_focus_after()
     {
         Clock.Set(At(7, 15));
-        _service.SendNotification(new Notification("Daily surprise", "left over", At(7, 19)), "channel_id");
+        _service.Schedule(new Notification("Daily surprise", "left over", At(7, 19)), "channel_id");
         AndroidNotificationSender.Init();
         Frames(1);
         Assert.Empty(_service.Scheduled);
@@ -87,7 +87,7 @@ public class NotificationTests : GameTest
         {
             Clock.Set(At(7, 9));
             var before = new LocalNotifications(folder, null, new Quiet());
-            var id = before.SendNotification(new Notification("Daily surprise", "ten", At(7, 10)), "channel_id");
+            var id = before.Schedule(new Notification("Daily surprise", "ten", At(7, 10)), "channel_id");
             GameLoop.SetFocus(false);
             Clock.Set(At(7, 11));
             Frames(1);

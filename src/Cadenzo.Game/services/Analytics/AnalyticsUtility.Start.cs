@@ -17,7 +17,7 @@ public static partial class AnalyticsUtility
         });
         // Registered before the service's own first events, which should carry them as every later one does.
         SetDynamicSuperProperties();
-        Sdk.EnableAutoTrack(AutoTrackEvents.All);
+        Sdk.EnableAutomaticEvents(AutomaticEvents.All);
         Sdk.EnableAttributionSharing();
         AttributionUtility.Instance?.Init();
         // Asked again once the attribution service is up, so that it sees the identity for certain.

@@ -40,25 +40,25 @@ public sealed class AttributionUtility : Behaviour, IConversionListener
     public void Init()
     {
         Sdk.SetCustomerUserId(PlatformServices.Analytics.GetDistinctId());
-        Sdk.SetIsDebug(isDebug);
-        Sdk.InitSDK(key, appid, getConversionData ? this : null);
-        Sdk.StartSDK();
+        Sdk.SetDebugLogging(isDebug);
+        Sdk.Init(key, appid, getConversionData ? this : null);
+        Sdk.Start();
     }
 
     public void onConversionDataSuccess(string conversionData)
     {
-        Sdk.AFLog("didReceiveConversionData", conversionData);
-        var data = Sdk.CallbackStringToDictionary(conversionData);
+        Sdk.WriteLog("didReceiveConversionData", conversionData);
+        var data = Sdk.ParseCallback(conversionData);
         if (data.TryGetValue("af_status", out var status)) AnalyticsUtility.UserSet_Latest_Source(status?.ToString() ?? "");
     }
 
-    public void onConversionDataFail(string error) => Sdk.AFLog("didReceiveConversionDataWithError", error);
+    public void onConversionDataFail(string error) => Sdk.WriteLog("didReceiveConversionDataWithError", error);
 
     public void onAppOpenAttribution(string attributionData)
     {
-        Sdk.AFLog("onAppOpenAttribution", attributionData);
-        Sdk.CallbackStringToDictionary(attributionData);
+        Sdk.WriteLog("onAppOpenAttribution", attributionData);
+        Sdk.ParseCallback(attributionData);
     }
 
-    public void onAppOpenAttributionFailure(string error) => Sdk.AFLog("onAppOpenAttributionFailure", error);
+    public void onAppOpenAttributionFailure(string error) => Sdk.WriteLog("onAppOpenAttributionFailure", error);
 }

@@ -15,9 +15,9 @@ public sealed class MeasurementUtility : Behaviour
     public static MeasurementApp? app;
 
     protected override void OnStart() =>
-        PlatformServices.Measurement.CheckAndFixDependencies(status =>
+        PlatformServices.Measurement.CheckDependencies(status =>
         {
-            if (status == DependencyStatus.Available) app = PlatformServices.Measurement.DefaultInstance;
+            if (status == DependencyStatus.Available) app = PlatformServices.Measurement.DefaultApp;
             else Log.Error($"Could not resolve all measurement dependencies: {status}");
         });
 }

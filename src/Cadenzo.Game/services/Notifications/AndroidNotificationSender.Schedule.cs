@@ -17,10 +17,10 @@ public static partial class AndroidNotificationSender
     {
         Group = null,
         Importance = Importance.High,
-        CanBypassDnd = false,
-        CanShowBadge = true,
-        EnableLights = true,
-        EnableVibration = false,
+        BypassesDoNotDisturb = false,
+        ShowsBadge = true,
+        Lights = true,
+        Vibrates = false,
         VibrationPattern = null,
         LockScreenVisibility = LockScreenVisibility.Public,
     };
@@ -52,7 +52,7 @@ public static partial class AndroidNotificationSender
     public static void ResetNotificationChannel()
     {
         _notificationId = 1;
-        Service.RegisterNotificationChannel(Channel);
+        Service.RegisterChannel(Channel);
     }
 
     public static void SendNotification(NotificationInfo info)
@@ -65,7 +65,7 @@ public static partial class AndroidNotificationSender
             Number = _notificationId,
         };
         _notificationId += 1;
-        Service.SendNotification(notification, ChannelId);
+        Service.Schedule(notification, ChannelId);
     }
 
     /// <summary>True while today's given hour is still ahead, or passed less than a second ago.</summary>
@@ -80,9 +80,9 @@ public static partial class AndroidNotificationSender
     /// <summary>The game is back: the notification that opened it leaves the shade and nothing stays scheduled.</summary>
     public static void Show()
     {
-        if (Service.GetLastNotificationIntent() is { } opened) Service.CancelDisplayedNotification(opened.Id);
+        if (Service.GetOpeningNotification() is { } opened) Service.RemoveDisplayed(opened.Id);
         _notificationInfos?.Clear();
-        Service.CancelAllScheduledNotifications();
+        Service.CancelAllScheduled();
     }
 
     static string TimeText(DateTime time) => time.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture);

@@ -29,7 +29,7 @@ public static partial class AndroidNotificationSender
     public static IReadOnlyList<NotificationInfo>? Pending => _notificationInfos;
 
     /// <summary>The identifier of the reminder whose notification opened the game, if one did.</summary>
-    public static int? OpenedBy => Service.GetLastNotificationIntent()?.Id;
+    public static int? OpenedBy => Service.GetOpeningNotification()?.Id;
 
     public static void Init()
     {

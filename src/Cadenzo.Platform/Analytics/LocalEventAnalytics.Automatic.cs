@@ -6,26 +6,26 @@ namespace Cadenzo.Platform;
 // stay in the foreground, a crash, and the scenes coming and going.
 public sealed partial class LocalEventAnalytics
 {
-    AutoTrackEvents _auto;
+    AutomaticEvents _auto;
 
-    public void EnableAutoTrack(AutoTrackEvents events)
+    public void EnableAutomaticEvents(AutomaticEvents events)
     {
         var added = events & ~_auto;
         _auto |= events;
-        if (added.HasFlag(AutoTrackEvents.AppInstall) && Profile.IsNewInstall) Auto("app_install");
+        if (added.HasFlag(AutomaticEvents.AppInstall) && Profile.IsNewInstall) Auto("app_install");
         // The game is already in the foreground when it asks, so this stay's start is reported now.
-        if (added.HasFlag(AutoTrackEvents.AppStart)) Auto("app_start");
-        if (added.HasFlag(AutoTrackEvents.AppStart) || added.HasFlag(AutoTrackEvents.AppEnd)) Application.PauseChanged += OnPause;
-        if (added.HasFlag(AutoTrackEvents.AppEnd)) Application.Quitting += OnQuit;
-        if (added.HasFlag(AutoTrackEvents.AppCrash)) AppDomain.CurrentDomain.UnhandledException += OnCrash;
-        if (added.HasFlag(AutoTrackEvents.SceneLoad)) Scenes.SceneLoaded += OnSceneLoaded;
-        if (added.HasFlag(AutoTrackEvents.SceneUnload)) Scenes.SceneUnloaded += OnSceneUnloaded;
+        if (added.HasFlag(AutomaticEvents.AppStart)) Auto("app_start");
+        if (added.HasFlag(AutomaticEvents.AppStart) || added.HasFlag(AutomaticEvents.AppEnd)) Application.PauseChanged += OnPause;
+        if (added.HasFlag(AutomaticEvents.AppEnd)) Application.Quitting += OnQuit;
+        if (added.HasFlag(AutomaticEvents.AppCrash)) AppDomain.CurrentDomain.UnhandledException += OnCrash;
+        if (added.HasFlag(AutomaticEvents.SceneLoad)) Scenes.SceneLoaded += OnSceneLoaded;
+        if (added.HasFlag(AutomaticEvents.SceneUnload)) Scenes.SceneUnloaded += OnSceneUnloaded;
     }
 
     void OnPause(bool paused)
     {
-        if (!paused && _auto.HasFlag(AutoTrackEvents.AppStart)) Auto("app_start", ("resume", true));
-        if (paused && _auto.HasFlag(AutoTrackEvents.AppEnd)) Auto("app_end");
+        if (!paused && _auto.HasFlag(AutomaticEvents.AppStart)) Auto("app_start", ("resume", true));
+        if (paused && _auto.HasFlag(AutomaticEvents.AppEnd)) Auto("app_end");
     }
 
     // A quit from the background has had its end already.
