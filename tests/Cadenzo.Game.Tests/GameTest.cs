@@ -1,4 +1,5 @@
 using Cadenzo.Engine.Tests;
+using Cadenzo.Platform;
 using Cadenzo.Zel;
 using VelmoFramework;
 
@@ -14,6 +15,9 @@ public abstract class GameTest : EngineTest
     {
         Architecture<GlobalController.MyArchitecture>.ForgetForTests();
         AudioKit.ForgetForTests();
+        AnalyticsUtility.ForgetForTests();
+        AndroidNotificationSender.ForgetForTests();
+        PlatformServices.Reset();
         GameManager.isDayFirst = false;
         GetNextMusicCommand.isAllFinish = false;
         MusicListDataManager.isDirty = false;

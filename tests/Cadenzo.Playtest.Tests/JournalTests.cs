@@ -17,6 +17,17 @@ public sealed class JournalTests : IDisposable
     static (string, ScriptValue)[] Props(params (string, ScriptValue)[] props) => props;
 
     [Fact]
+    public void A_super_property_is_matched_apart_from_the_events_own()
+    {
+        var journal = new Journal(_folder);
+        journal.MarkLaunch();
+        Report("{\"time\":\"2030-01-07T12:00:00\",\"sink\":\"analytics\",\"event\":\"Login\",\"props\":{\"Mode\":\"own\"},\"super\":{\"Mode\":\"Normal\"}}");
+
+        Assert.Null(journal.FindNext("Login", Props(("Mode", ScriptValue.Of("Normal")))));
+        Assert.Equal(0, journal.FindNext("Login", Props(("super.Mode", ScriptValue.Of("Normal")), ("Mode", ScriptValue.Of("own")))));
+    }
+
+    [Fact]
     public void Matches_in_order_after_the_last_match_and_counts_since_launch()
     {
         Report(Event("Level_In", "\"level\":1"));

@@ -27,6 +27,9 @@ public static class Scenes
 
     public static IReadOnlyList<Scene> Loaded => LoadedScenes;
 
+    /// <summary>Raised after an additively loaded scene has woken its objects.</summary>
+    public static event Action<Scene>? SceneLoaded;
+
     /// <summary>Raised after a scene's objects are gone and it has left the loaded list.</summary>
     public static event Action<Scene>? SceneUnloaded;
 
@@ -48,6 +51,7 @@ public static class Scenes
         Registry.Clear();
         LoadedScenes.Clear();
         Pending.Clear();
+        SceneLoaded = null;
         SceneUnloaded = null;
         _active = null;
         _building = null;
@@ -120,6 +124,7 @@ public static class Scenes
                 var scene = Materialise(op.Name);
                 op.Scene = scene;
                 Wake(scene);
+                SceneLoaded?.Invoke(scene);
             }
             op.Complete();
         }

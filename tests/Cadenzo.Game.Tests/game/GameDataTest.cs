@@ -1,4 +1,5 @@
 using Cadenzo.Engine;
+using Cadenzo.Platform;
 using Cadenzo.Zel;
 
 namespace Cadenzo.Game.Tests.game;
@@ -6,25 +7,36 @@ namespace Cadenzo.Game.Tests.game;
 /// <summary>A saved-state object over a small catalogue that each test lays out itself.</summary>
 public abstract class GameDataTest : GameTest
 {
+    /// <summary>
+    /// The reports as (sink, name, value): an event's name and its properties; a user property's
+    /// key and value; a milestone's name alone.
+    /// </summary>
     protected readonly List<(string sink, string name, object? value)> Reports = [];
-    readonly Action<string, string, object?> _onReport;
+    readonly Action<JournalEntry> _onReport;
 
     protected GameDataTest()
     {
         DataCfg.Reset();
         zr_const.Reset();
         Launch.isDebug = false;
-        _onReport = (sink, name, value) => Reports.Add((sink, name, value));
-        AnalyticsUtility.Reported += _onReport;
+        _onReport = entry => Reports.Add(AsReport(entry));
+        EventJournal.Written += _onReport;
         Data = new SceneObject("GameCacheData").AddBehaviour<GameCacheData>();
         Data.Roles = [Role("1", RoleUnlockType.None)];
     }
 
     protected GameCacheData Data { get; }
 
+    static (string, string, object?) AsReport(JournalEntry e) => e switch
+    {
+        { Sink: Sinks.User } => (e.Sink, e.Props.Keys.Single(), e.Props.Values.Single()),
+        { Props.Count: 0 } => (e.Sink, e.Event, null),
+        _ => (e.Sink, e.Event, new Dictionary<string, object?>(e.Props)),
+    };
+
     public override void Dispose()
     {
-        AnalyticsUtility.Reported -= _onReport;
+        EventJournal.Written -= _onReport;
         DataCfg.Reset();
         zr_const.Reset();
         base.Dispose();

@@ -47,7 +47,8 @@ public sealed class HostedGame : IDisposable
         _clockSet = true;
     }
 
-    public void Launch()
+    /// <summary>Starts the game; <paramref name="fromReminder"/> stands for the notification tapped to open it.</summary>
+    public void Launch(string? fromReminder = null)
     {
         if (!_clockSet) SetClock(DefaultClock);
         Screen.SetViewport(PlaytestWindows.Width, PlaytestWindows.Height);
@@ -60,7 +61,7 @@ public sealed class HostedGame : IDisposable
         Journal.MarkLaunch();
         if (Options.Window) _window = PlaytestWindows.Open();
         // The machine's language must not change a script's result: a playtest device speaks English.
-        _host = new GameHost(new HostOptions { DataDir = DataDir, Seed = Options.Seed, SystemLanguage = "en" });
+        _host = new GameHost(new HostOptions { DataDir = DataDir, Seed = Options.Seed, SystemLanguage = "en", FromReminder = fromReminder });
         _host.Start();
     }
 

@@ -11,6 +11,7 @@ namespace Cadenzo.Playtest.Play;
 sealed class Journal(string dataDir)
 {
     public const string FileName = "events.jsonl";
+    const string SuperPrefix = "super.";
 
     string PathName => Path.Combine(dataDir, FileName);
 
@@ -60,9 +61,11 @@ sealed class Journal(string dataDir)
     static bool Is(JsonElement e, string name) =>
         e.ValueKind == JsonValueKind.Object && e.TryGetProperty("event", out var n) && n.ValueKind == JsonValueKind.String && n.GetString() == name;
 
+    /// <summary>A property of the event's own, or with "super." before its name one of the super properties it carried.</summary>
     static bool HasProp(JsonElement e, string name, ScriptValue want)
     {
-        if (!e.TryGetProperty("props", out var props) || props.ValueKind != JsonValueKind.Object || !props.TryGetProperty(name, out var v))
+        var (map, key) = name.StartsWith(SuperPrefix, StringComparison.Ordinal) ? ("super", name[SuperPrefix.Length..]) : ("props", name);
+        if (!e.TryGetProperty(map, out var props) || props.ValueKind != JsonValueKind.Object || !props.TryGetProperty(key, out var v))
             return false;
         return (want.Kind, v.ValueKind) switch
         {

@@ -1,9 +1,10 @@
+using System.Globalization;
 using Cadenzo.Engine;
 using Cadenzo.Playtest.Scripts;
 
 namespace Cadenzo.Playtest.Play;
 
-// expect key, shown, hidden, event and count.
+// expect key, shown, hidden, event, count and reminders.
 public sealed partial class ScriptRunner
 {
     void Expect(ScriptLine l)
@@ -15,6 +16,7 @@ public sealed partial class ScriptRunner
             case "shown" or "hidden": ExpectShown(l, what == "shown"); break;
             case "event": ExpectEvent(l); break;
             case "count": ExpectCount(l); break;
+            case "reminders": ExpectReminders(l); break;
         }
     }
 
@@ -60,5 +62,15 @@ public sealed partial class ScriptRunner
         var want = l.Value(2).Integer;
         var seen = Game.Journal.Count(name);
         if (seen != want) throw new ScriptException(l.Number, $"{name} has been reported {seen} time{(seen == 1 ? "" : "s")} since launch, expected {want}");
+    }
+
+    void ExpectReminders(ScriptLine l)
+    {
+        var want = l.Args.Skip(1).Where(a => a.Text != "none")
+            .Select(a => DateTime.ParseExact(a.Text, ScriptParser.ClockFormats, CultureInfo.InvariantCulture, DateTimeStyles.None))
+            .ToList();
+        var seen = Reminders.Scheduled(Game.DataDir);
+        if (!seen.SequenceEqual(want))
+            throw new ScriptException(l.Number, $"reminders scheduled: {Reminders.Describe(seen)}, expected {Reminders.Describe(want)}");
     }
 }

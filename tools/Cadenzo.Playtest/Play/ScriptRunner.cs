@@ -87,7 +87,7 @@ public sealed partial class ScriptRunner(HostedGame game)
         if (Game.Launched)
             throw new ScriptException(l.Number, "the game has already been launched; a restart is a second run on the same --data");
         PrepareAds();
-        Game.Launch();
+        Game.Launch(l.Args.Count == 2 ? l.Word(1) : null);
     }
 
     void NeedsGame(ScriptLine l)

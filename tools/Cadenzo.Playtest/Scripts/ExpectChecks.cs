@@ -1,11 +1,11 @@
 namespace Cadenzo.Playtest.Scripts;
 
-/// <summary>The shapes of <c>expect</c>: key, shown, hidden, event and count.</summary>
+/// <summary>The shapes of <c>expect</c>: key, shown, hidden, event, count and reminders.</summary>
 static class ExpectChecks
 {
     public static void Check(ScriptLine l)
     {
-        if (l.Args.Count == 0) ScriptParser.Fail(l, "expect takes key, shown, hidden, event or count");
+        if (l.Args.Count == 0) ScriptParser.Fail(l, "expect takes key, shown, hidden, event, count or reminders");
         var rest = l with { Command = "expect " + l.Word(0), Args = l.Args.Skip(1).ToList() };
         switch (l.Word(0))
         {
@@ -29,8 +29,16 @@ static class ExpectChecks
                 if (!ScriptValue.TryParseWord(rest.Word(1), out var n) || n.Kind != ValueKind.Integer || n.Integer < 0)
                     ScriptParser.Fail(l, $"'{rest.Args[1]}' is not a count");
                 break;
+            case "reminders":
+                if (rest.Args.Count == 0) ScriptParser.Fail(l, "expect reminders takes none, or the local times scheduled");
+                if (rest.Args.Count == 1 && rest.Word(0) == "none") break;
+                foreach (var time in rest.Args)
+                    if (!DateTime.TryParseExact(time.Text, ScriptParser.ClockFormats, System.Globalization.CultureInfo.InvariantCulture,
+                        System.Globalization.DateTimeStyles.None, out _))
+                        ScriptParser.Fail(l, $"'{time.Text}' is not a local time such as 2030-03-07T10:00");
+                break;
             default:
-                ScriptParser.Fail(l, $"expect {l.Args[0]}: expect takes key, shown, hidden, event or count");
+                ScriptParser.Fail(l, $"expect {l.Args[0]}: expect takes key, shown, hidden, event, count or reminders");
                 break;
         }
     }

@@ -40,7 +40,13 @@ public static class ScriptParser
     {
         switch (l.Command)
         {
-            case "launch" or "quit" or "blur" or "focus" or "minimise" or "restore":
+            case "launch":
+                // As the game's own command line has it: the reminder whose notification opened the game.
+                Count(l, 0, 2);
+                if (l.Args.Count > 0 && (l.Word(0) != "--from-reminder" || l.Args.Count != 2))
+                    Fail(l, "launch takes nothing, or --from-reminder ID");
+                break;
+            case "quit" or "blur" or "focus" or "minimise" or "restore":
                 Count(l, 0);
                 break;
             case "set":

@@ -1,4 +1,5 @@
 using Cadenzo.Engine;
+using Cadenzo.Platform;
 using VelmoFramework;
 
 namespace Cadenzo.Zel;
@@ -102,6 +103,7 @@ public sealed partial class GameManager : Behaviour
         var (logType, pushId) = AndroidNotificationSender.OpenedBy is { } id ? ("Push", id) : ("App", 0);
         AnalyticsUtility.Track_Login(isDayNew, isDayFirst, logType, pushId, data.LoginDayNumber);
         isStart = true;
+        PlatformServices.Social.Init();
     }
 
     /// <summary>A player still in the tutorial gets its song; everyone else their next song, when there is one.</summary>

@@ -1,56 +1,57 @@
-using Cadenzo.Engine;
+using Cadenzo.Platform;
 
 namespace Cadenzo.Zel;
 
-#pragma warning disable IDE1006
+#pragma warning disable IDE1006, CA2211
 
 /// <summary>
-/// The door to the analytics and attribution reports. Each report goes to <see cref="Reported"/>
-/// as a sink, an event name and a value; the milestones send only at the counts they list.
+/// The one door through which the game reports: events with their properties to the
+/// event-analytics service, which adds the super properties of <see cref="dynamicPops"/> to each;
+/// the player's user properties; and the attribution milestones. Every event starts from a
+/// cleared <see cref="properties"/> map and hands the service a copy of it.
 /// </summary>
 public static partial class AnalyticsUtility
 {
-    /// <summary>Sink ("user", "attribution"), event or property name, and the value sent.</summary>
-    public static event Action<string, string, object?>? Reported;
+    /// <summary>The scratch map of every event and user property; cleared by the next report.</summary>
+    public static readonly Dictionary<string, object?> properties = [];
 
-    static void Send(string sink, string name, object? value = null) => Reported?.Invoke(sink, name, value);
+    /// <summary>The super properties, registered with the service and read by it at every event.</summary>
+    public static DynamicProps dynamicPops = new();
 
-    /// <summary>An asset that had to be downloaded: state 1 needed, 2 loaded, 3 failed; type 2 icon, 3 clip, 4 level.</summary>
-    public static void Track_Resource_Update(int state, int type, string name, long size, AssetError? error) =>
-        Send("analytics", "Resource_Update", new Dictionary<string, object>
-        {
-            ["State"] = state,
-            ["Type"] = type,
-            ["Name"] = name,
-            ["Size"] = size,
-            ["ErrorCode"] = error?.ResponseCode ?? -1,
-            ["ErrorMessage"] = error?.Message ?? "",
-            ["ErrorUrl"] = error is null ? "" : name,
-        });
+    /// <summary>
+    /// Attribution event names paired with the attribution service's short tokens. Nothing reads
+    /// the pairs and no event carries a token; the service's own list was never handed to us, so
+    /// the table is kept, empty, rather than filled with tokens nobody issued.
+    /// </summary>
+    public static readonly Dictionary<string, string> EventName2Token = [];
 
-    public static void UserAdd_Coins(int change) => Send("user", "Coins", change);
-    public static void UserAdd_Diamonds(int change) => Send("user", "Diamonds", change);
-    public static void UserAdd_Stars(int gain) => Send("user", "Stars", gain);
+    static IEventAnalytics Sdk => PlatformServices.Analytics;
 
-    /// <summary>Sent before the role's use flag is stored, so a first selection also sends "af_skinuse".</summary>
-    public static void AttributionTrack_Skin(string role)
+    /// <summary>Clears the scratch map, fills it in the order given and sends a copy of it.</summary>
+    static void Track(string eventName, params (string Key, object? Value)[] props)
     {
-        Send("attribution", "af_skin" + role);
-        if (GameCacheData.Instance?.GetUseSkinNumber(role) == 0) Send("attribution", "af_skinuse");
+        Fill(props);
+        Sdk.Track(eventName, new Dictionary<string, object?>(properties));
     }
 
-    public static void AttributionTrack_Ad_Unlock() =>
-        Milestone("af_unlock_{0}", GameCacheData.Instance?.AdUnlockSongCount, count => count is 1 or 3 or 5 or 7 or 9);
-
-    public static void AttributionTrack_EnterSong() =>
-        Milestone("af_levelin_{0}", GameCacheData.Instance?.AnalyticsEnterLevelCount, count => count is 1 or 2 or 4 or 6 or 8 or 10 or 15 or 20);
-
-    public static void AttributionTrack_Day2_LevelIn() =>
-        Milestone("af_day2__levelin_{0}", GameCacheData.Instance?.AnalyticsSecondDayEnterLevelCount, count => count is < 4 or 5);
-
-    static void Milestone(string format, int? count, Func<int, bool> listed)
+    static void Fill((string Key, object? Value)[] props)
     {
-        if (count is { } n && listed(n))
-            Send("attribution", string.Format(System.Globalization.CultureInfo.InvariantCulture, format, n));
+        properties.Clear();
+        foreach (var (key, value) in props) properties[key] = value;
+    }
+
+    /// <summary>The song in play or last chosen; empty before the saved state is up.</summary>
+    static string CurrentSong => GameCacheData.Instance?.PlayerPlayMusicID ?? "";
+
+    /// <summary>The song's id in the catalogue, 0 for a song that is not in it.</summary>
+    static int CatalogueId(string song) => GameCacheData.Instance?.GetMusicInfoItem(song)?.id ?? 0;
+
+    static GameCacheData Data => GameCacheData.Instance ?? throw new InvalidOperationException("The saved state is not in the boot scene");
+
+    /// <summary>A new game in the same process starts from the properties a fresh start has.</summary>
+    internal static void ForgetForTests()
+    {
+        properties.Clear();
+        dynamicPops = new DynamicProps();
     }
 }

@@ -48,7 +48,7 @@ public abstract class LevelLoadingTest : GameDataTest
     /// <summary>The download reports as (state, type, address, size, error code).</summary>
     protected List<(int, int, string, long, long)> Downloads() =>
         [.. Reports.Where(r => r.name == "Resource_Update").Select(r => (IDictionary<string, object>)r.value!)
-            .Select(p => ((int)p["State"], (int)p["Type"], (string)p["Name"], (long)p["Size"], (long)p["ErrorCode"]))];
+            .Select(p => ((int)p["State"], (int)p["Type"], (string)p["Name"], (long)p["Size"], Convert.ToInt64(p["ErrorCode"])))];
 
     protected void Write(string relative, string text)
     {

@@ -1,4 +1,5 @@
 using Cadenzo.Engine;
+using Cadenzo.Platform;
 using Cadenzo.Platform.Ads;
 using Cadenzo.Zel;
 
@@ -8,7 +9,7 @@ namespace Cadenzo.Game.Tests.services.Ads;
 public abstract class AdTest : GameTest
 {
     protected readonly List<(string Sink, string Name, IReadOnlyDictionary<string, object?> Props)> Reports = [];
-    readonly Action<string, string, object?> _onReport;
+    readonly Action<JournalEntry> _onReport;
 
     protected AdTest()
     {
@@ -20,16 +21,15 @@ public abstract class AdTest : GameTest
         ADs.FullScreenADShowing = "";
         AdRevenueStageEvent._instance = null;
         MediationNativeAgent.lastNativeCloseTime = 0;
-        _onReport = (sink, name, value) =>
-            Reports.Add((sink, name, value as IReadOnlyDictionary<string, object?> ?? new Dictionary<string, object?>()));
-        AnalyticsUtility.Reported += _onReport;
+        _onReport = entry => Reports.Add((entry.Sink, entry.Event, entry.Props));
+        EventJournal.Written += _onReport;
     }
 
     protected LocalAds Provider { get; }
 
     public override void Dispose()
     {
-        AnalyticsUtility.Reported -= _onReport;
+        EventJournal.Written -= _onReport;
         base.Dispose();
     }
 

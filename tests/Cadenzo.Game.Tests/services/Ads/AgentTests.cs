@@ -107,6 +107,7 @@ public class AgentTests : AdTest
     [Fact]
     public void Banner_loads_are_counted_and_the_next_banner_report_carries_the_count()
     {
+        new Cadenzo.Engine.SceneObject("GameCacheData").AddBehaviour<GameCacheData>();
         var banner = new MediationBannerAgent { Format = ADFromat.BANNER, From = ADFrom.Mediation, UnitId = "b" };
         banner.Init();
         Seconds(31);

@@ -1,4 +1,5 @@
 using Cadenzo.Engine;
+using Cadenzo.Platform;
 using Cadenzo.Platform.Ads;
 using Cadenzo.Zel;
 
@@ -14,7 +15,7 @@ public class FlowTests : AdTest
     {
         new SceneObject("GameCacheData").AddBehaviour<GameCacheData>();
         _flows = new SceneObject("Flows").AddBehaviour<AdvertisingVideoController>();
-        AnalyticsUtility.Reported += (_, name, _) => _screen.Add(name);
+        EventJournal.Written += entry => _screen.Add(entry.Event);
     }
 
     /// <summary>The ad layer up and its first loads answered, as the provider is scripted by then.</summary>
@@ -123,8 +124,9 @@ public class FlowTests : AdTest
         Provider.Showing!.Close();
         Frames(2);
         Assert.Equal(1, went);
-        Assert.Equal(["Ads_Interstitial_Stage", "af_InsertionADs", "af_InsertionADs_1", "Ads_Interstitial_Pre", "Ads_Interstitial", "InterAdsNum"],
-            Seen("Ads_Interstitial_Stage", "af_InsertionADs", "af_InsertionADs_1", "Ads_Interstitial_Pre", "Ads_Interstitial", "InterAdsNum"));
+        Assert.Equal(["Ads_Interstitial_Stage", "af_InsertionADs", "af_InsertionADs_1", "Ads_Interstitial_Pre", "Ads_Interstitial", "user_add"],
+            Seen("Ads_Interstitial_Stage", "af_InsertionADs", "af_InsertionADs_1", "Ads_Interstitial_Pre", "Ads_Interstitial", "user_add"));
+        Assert.Equal(1, Reports.Last(r => r.Name == "user_add").Props["InterAdsNum"]);
         var shown = Events("Ads_Interstitial").Single();
         Assert.Equal(("AdDeath", 1, 0.008), ((string)shown["AdsType"]!, (int)shown["Times"]!, (double)shown["ad_revenue"]!));
 

@@ -1,10 +1,15 @@
 using System.Globalization;
+using Cadenzo.Platform;
+using Cadenzo.Platform.Ads;
 
 namespace Cadenzo.Zel;
 
 // A paid impression goes to every side that counts revenue, and to the threshold sums.
 public abstract partial class BaseADAgent
 {
+    /// <summary>The attribution service's name for our mediation service.</summary>
+    public const string MediationNetworkName = "mediation";
+
     public void OnADPaid(string? source, string? precision, string? curreny, double revenue)
     {
         source ??= "";
@@ -18,22 +23,22 @@ public abstract partial class BaseADAgent
         AnalyticsUtility.Track_Ads_Load(format, AdType, 0, from, "RevenuePaid", "", precision, curreny, revenue, UnitId, UnitId, source, "");
         if (From == ADFrom.Mediation)
         {
-            AnalyticsUtility.AttributionAdRevenue("monetizationNetworkEx", MediationNetworkName, curreny, revenue, new Dictionary<string, string>
+            PlatformServices.Attribution.ReportAdRevenue(new AdRevenueRecord("monetizationNetworkEx", MediationNetworkName, curreny, revenue)
             {
-                ["country"] = Cadenzo.Platform.Ads.AdServices.Mediation.CountryCode,
-                ["ad_unit"] = UnitId,
-                ["ad_type"] = format,
+                Extra = new Dictionary<string, string>
+                {
+                    ["country"] = AdServices.Mediation.CountryCode,
+                    ["ad_unit"] = UnitId,
+                    ["ad_type"] = format,
+                },
             });
             LogManager.Log($"PelloAds {Names} attribution revenue sent");
         }
         foreach (var name in (string[])["ad_impression", "ad_impression_revenue"])
-            AnalyticsUtility.MeasurementEvent(name, ("ad_platform", from), ("ad_source", source), ("ad_unit_name", UnitId),
+            PlatformServices.Measurement.LogEvent(name, ("ad_platform", from), ("ad_source", source), ("ad_unit_name", UnitId),
                 ("ad_format", format), ("value", revenue), ("currency", curreny));
         AdRevenueStageEvent.I.Add(revenue, from, source, UnitId, format);
-        if (AnalyticsUtility.IsSocialInitialised)
-            AnalyticsUtility.SocialAppEvent("AdImpression", (float)revenue, ("fb_currency", curreny));
+        if (PlatformServices.Social.IsInitialized)
+            PlatformServices.Social.ReportAppEvent("AdImpression", (float)revenue, new Dictionary<string, object?> { ["fb_currency"] = curreny });
     }
-
-    /// <summary>The attribution side's name for our mediation service.</summary>
-    public const string MediationNetworkName = "mediation";
 }

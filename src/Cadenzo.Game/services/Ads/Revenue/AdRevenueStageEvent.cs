@@ -1,4 +1,5 @@
 using Cadenzo.Engine;
+using Cadenzo.Platform;
 
 namespace Cadenzo.Zel;
 
@@ -72,9 +73,9 @@ public sealed class AdRevenueStageEvent
 
     static void Send(Stage stage, float value, string from, string network, string unitid, string format)
     {
-        AnalyticsUtility.MeasurementEvent(stage.Name, ("ad_platform", from), ("ad_source", network), ("ad_unit_name", unitid),
+        PlatformServices.Measurement.LogEvent(stage.Name, ("ad_platform", from), ("ad_source", network), ("ad_unit_name", unitid),
             ("ad_format", format), ("value", (double)value), ("currency", "USD"));
-        AnalyticsUtility.AttributionEvent(stage.Name);
+        PlatformServices.Attribution.SendEvent(stage.Name);
         Log.Info("上报：" + stage.Name);
         Log.Info("Fire Event " + stage.Name);
     }
