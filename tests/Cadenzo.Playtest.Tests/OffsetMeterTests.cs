@@ -11,7 +11,7 @@ public class OffsetMeterTests
     // late by `late` seconds, from `late * catchUp` into the clip.
     static double Run(double calibration, double fps, double late = 0, double catchUp = 1)
     {
-        var timing = new SongTiming(Speed, LeadIn, calibration, Length - Math.Min(0, calibration) * Speed, [0, 0.1, 0.2, 0.2, 0.2], Endless: false);
+        var timing = new LevelTiming(Speed, LeadIn, calibration, Length - Math.Min(0, calibration) * Speed, [0, 0.1, 0.2, 0.2, 0.2], Endless: false);
         var startZ = Math.Min(0, calibration) * Speed;
         var meter = new OffsetMeter(timing);
         meter.Begin(startZ);
@@ -46,7 +46,7 @@ public class OffsetMeterTests
     [Fact]
     public void Endless_loops_are_timed_from_their_own_start_and_pitch()
     {
-        var timing = new SongTiming(Speed, LeadIn, 0, Length, [0, 0.1, 0.2], Endless: true);
+        var timing = new LevelTiming(Speed, LeadIn, 0, Length, [0, 0.1, 0.2], Endless: true);
         var meter = new OffsetMeter(timing);
         meter.Begin(0);
         const double dt = 1 / 60.0;
@@ -79,7 +79,7 @@ public class OffsetMeterTests
     [Fact]
     public void A_paused_song_and_the_song_after_finish_jump_are_not_measured()
     {
-        var meter = new OffsetMeter(new SongTiming(Speed, LeadIn, 0, Length, [0], Endless: false));
+        var meter = new OffsetMeter(new LevelTiming(Speed, LeadIn, 0, Length, [0], Endless: false));
         meter.Begin(0);
         const double dt = 1 / 60.0;
         // Playing in time, then paused while the rail is stopped, then played on in time.

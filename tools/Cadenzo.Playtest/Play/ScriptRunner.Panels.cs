@@ -29,6 +29,7 @@ public sealed partial class ScriptRunner
     void Tap(ScriptLine l)
     {
         NeedsGame(l);
+        NotSteering(l);
         var parts = l.Word(0).Split('.');
         var panel = ShownPanel(l, parts[0]);
         SceneObject? target;

@@ -5,7 +5,7 @@ namespace Cadenzo.Playtest.Play.Runs;
 /// place stands for, over the steps in which the song plays, from each of its starts (the first,
 /// a resume, a revive's seek, each endless loop's restart) to that loop's "FinishJump".
 /// </summary>
-sealed class OffsetMeter(SongTiming timing)
+sealed class OffsetMeter(LevelTiming timing)
 {
     // A song that moves by more than this in one step, either way, has been started anew.
     const double JumpSeconds = 0.05;
@@ -16,7 +16,7 @@ sealed class OffsetMeter(SongTiming timing)
     bool _measuring, _wasPlaying;
     double _lastTime;
 
-    public SongTiming Timing { get; } = timing;
+    public LevelTiming Timing { get; } = timing;
     public int Loop => _loop;
 
     /// <summary>Largest offset of each loop in milliseconds; NaN for a loop in which the song was never measured.</summary>

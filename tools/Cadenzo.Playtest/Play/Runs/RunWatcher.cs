@@ -22,7 +22,7 @@ sealed class RunWatcher
 
     /// <param name="sample">The game after the step.</param>
     /// <param name="level">What the level says of its song's timing, and the song's path; asked only at a run's start.</param>
-    public void Sample(in RunSample sample, Func<(SongTiming Timing, string Song)> level)
+    public void Sample(in RunSample sample, Func<(LevelTiming Timing, string Song)> level)
     {
         var setOff = sample.Playing && !_wasPlaying;
         if (setOff && sample.Fresh && sample.RailZ - sample.StartJumpZ <= LeftStartBy)
@@ -40,7 +40,7 @@ sealed class RunWatcher
         _offsets.Sample(sample.RailZ, sample.StartJumpZ, sample.SongPlaying, sample.SongTime, sample.Step);
     }
 
-    void Begin(in RunSample sample, (SongTiming Timing, string Song) level)
+    void Begin(in RunSample sample, (LevelTiming Timing, string Song) level)
     {
         _song = level.Song;
         _offsets = new OffsetMeter(level.Timing);

@@ -6,9 +6,7 @@ public readonly record struct Waypoint(double Z, double X);
 /// <summary>The ball as the steerer sees it before a frame.</summary>
 /// <param name="Steerable">In a state that steers (rolling or jumping); presses in any other are not taken.</param>
 /// <param name="Rolling">On the ground, where it must follow the line of the tiles rather than aim at the next landing.</param>
-/// <param name="DragPressX">The pointer x that the ball took as its drag's origin, when it can be read.</param>
-/// <param name="DragCentreX">The ball's x at that press, when it can be read.</param>
-public readonly record struct BallView(double X, double Z, bool Steerable, bool Rolling, double Speed, double? DragPressX = null, double? DragCentreX = null);
+public readonly record struct BallView(double X, double Z, bool Steerable, bool Rolling, double Speed);
 
 /// <summary>Picks the x the ball must be at next, from the places ahead of it in order of z.</summary>
 public static class Route

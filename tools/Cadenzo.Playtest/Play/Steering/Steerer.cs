@@ -43,9 +43,7 @@ public sealed class Steerer(double slideSpeed, double screenWidth)
             return new PointerAction(PointerVerb.Press, _pressX);
         }
         var aim = Route.Target(route, ball, Mode, step);
-        // What the ball itself took as the origin is the truth; ours is what it should have taken.
-        var pointer = SteerMath.PointerFor(aim, ball.DragPressX ?? _pressX, ball.DragCentreX ?? _centreX, slideSpeed, screenWidth);
-        return new PointerAction(PointerVerb.Move, pointer);
+        return new PointerAction(PointerVerb.Move, SteerMath.PointerFor(aim, _pressX, _centreX, slideSpeed, screenWidth));
     }
 
     /// <summary>Forgets the held pointer: the game took it back (a pause, a restart).</summary>

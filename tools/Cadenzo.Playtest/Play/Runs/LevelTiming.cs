@@ -5,7 +5,7 @@ namespace Cadenzo.Playtest.Play.Runs;
 /// song, the player's calibration, the length from "Start" to "FinishJump", and each endless
 /// loop's speed-up.
 /// </summary>
-public sealed record SongTiming(double Speed, double LeadIn, double Calibration, double TrackLength, IReadOnlyList<double> SpeedAdd, bool Endless)
+public sealed record LevelTiming(double Speed, double LeadIn, double Calibration, double TrackLength, IReadOnlyList<double> SpeedAdd, bool Endless)
 {
     public int LoopCount => Endless ? 3 : 1;
 
