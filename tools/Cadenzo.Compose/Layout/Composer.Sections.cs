@@ -41,7 +41,7 @@ public sealed partial class Composer
             var x = _sideways.Next(note.Pitch, note.Onset);
             var offset = _landings.Count % 2 == 0 ? SlideOffset : -SlideOffset;
             if (Math.Abs(x - offset) > LevelChecks.Edge) offset = -offset;
-            var e = Element(0, "Jump", x - offset, note.Onset);
+            var e = Element(0, "Jump", Round(x - offset), note.Onset);
             e.updateType = (int)ElementUpdateType.Move;
             e.mstartPos = new Vector3(offset, 0, 0);
             (e.begin, e.end) = (8, 1);
