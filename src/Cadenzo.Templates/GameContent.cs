@@ -17,5 +17,6 @@ public static class GameContent
         KitGallery.Register();
         WorldGallery.Register();
         EffectsGallery.Register();
+        CatsGallery.Register();
     }
 }
