@@ -11,6 +11,10 @@ namespace Cadenzo.Playtest.Play;
 public sealed partial class ScriptRunner
 {
     const double LevelWaitSeconds = 30;
+    /// <summary><c>wait run</c>: panels are named by their class, so the lower-case word cannot be one.</summary>
+    const string RunWord = "run";
+    // Longer than the longest song played three times over.
+    const double RunWaitSeconds = 900;
 
     RunDriver? _driver;
 
@@ -83,6 +87,18 @@ public sealed partial class ScriptRunner
         controller.Revive();
         Game.Step();
         controller.ReviveStart();
+    }
+
+    // Until the latest run has ended, at its finish or in a fall.
+    void WaitRun(ScriptLine l)
+    {
+        var seconds = l.Args.Count > 1 ? l.NumberArg(1) : RunWaitSeconds;
+        LatestRun(l);
+        for (var i = Game.FramesFor(seconds); _driver!.Report()!.Ended == RunEnd.None; i--)
+        {
+            if (i <= 0 || !Game.Running) throw new ScriptException(l.Number, $"the run did not end within {Seconds(seconds)} s");
+            Game.Step();
+        }
     }
 
     void Report(ScriptLine l)
