@@ -23,11 +23,12 @@ public sealed partial class ScriptRunner
         NeedsGame(l);
         var path = l.Word(0);
         var endless = l.Args.Count == 2;
+        RunUntil(l, () => GameCacheData.Instance is { allMusicInfoDic.Count: > 0 }, "the song catalogue was not read");
+        var data = GameCacheData.Instance!;
+        if (!data.allMusicInfoDic.ContainsKey(path)) throw new ScriptException(l.Number, $"there is no song {ScriptValue.Quote(path)}");
         // A song is entered from a game that has finished starting: its first level built.
         RunUntil(l, () => GameView.Controller is { ready: true, IsLoadingSong: false } && GameManager.Instance is not null && !GameView.OverlayShown,
             "the game did not finish starting");
-        var data = GameCacheData.Instance ?? throw new ScriptException(l.Number, "the game has no saved state");
-        if (!data.allMusicInfoDic.ContainsKey(path)) throw new ScriptException(l.Number, $"there is no song {ScriptValue.Quote(path)}");
         EnterAsItsRowDoes(data, path);
         RunUntil(l, () => GameView.LevelReady(path), $"the level of {path} was not built");
         StartIfNoScreenOffersPlay(l, endless);
