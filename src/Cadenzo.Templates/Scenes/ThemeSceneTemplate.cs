@@ -47,14 +47,17 @@ static class ThemeSceneTemplate
         controller.goLeftShopTrailing = Child(controllerObject, "LeftShopTrailing", Vector3.Zero);
 
         Catalogue();
-        EndPlatform.Build(new SceneObject("Stage").Transform).Transform.SetParent(null);
+        // Out of sight until the track builder copies it to the end of the song.
+        var end = EndPlatform.Build(new SceneObject("Stage").Transform);
+        end.Transform.SetParent(null);
+        end.Transform.Position = new Vector3(1000, 0, 0);
     }
 
     static CameraUtility CameraRig()
     {
         var root = new SceneObject("CameraRoot");
         var target = Child(root, "Target", new Vector3(0, 0.25f, 0));
-        var eye = Child(root, "Main Camera", new Vector3(0, 3.4f, -5.6f));
+        var eye = Child(root, "Main Camera", new Vector3(0, 2.9f, -4.6f));
         eye.Tag = "MainCamera";
         var camera = eye.AddBehaviour<Camera>();
         camera.Clear = CameraClear.Sky;
@@ -62,8 +65,8 @@ static class ThemeSceneTemplate
         eye.AddBehaviour<AutoBindUICameraUtil>();
         var rig = eye.AddBehaviour<FollowRig>();
         rig.Target = target.Transform;
-        rig.Offset = new Vector3(0, 3.4f, -5.6f);
-        rig.LookOffset = new Vector3(0, 0, 4.5f);
+        rig.Offset = new Vector3(0, 2.9f, -4.6f);
+        rig.LookOffset = new Vector3(0, 0, 5f);
         var utility = root.AddBehaviour<CameraUtility>();
         utility.Target = target.Transform;
         utility.c1 = rig;

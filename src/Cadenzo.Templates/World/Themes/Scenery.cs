@@ -22,7 +22,7 @@ static class Scenery
 
         var pulse = new Material(Shaders.Glow, "pulse " + theme) { Color = Color.Lerp(look.SceneryA, Color.Black, 0.3f) };
         pulse.SetColor("_Emission", look.SceneryA * 0.6f);
-        pulse.SetVector(MusicEffect.EmissionColor, look.SceneryA.ToVector4() * 0.05f);
+        pulse.SetVector(MusicEffect.EmissionColor, look.SceneryA.ToVector4() * 0.5f);
         pulse.SetFloat("_GlowWidth", 0.9f);
         set.AddBehaviour<SceneryDrift>();
         var music = set.AddBehaviour<MusicEffect>();

@@ -28,7 +28,7 @@ static class ThemeSets
             var ball = Child(set, "Ball", new Vector3(0, 9, 40));
             var noise = Child(ball, "Noise", Vector3.Zero);
             noise.Transform.LocalEulerAngles = new Vector3(-90, 0, 0);
-            Render(noise, Shapes.Disc, Surfaces.Paint("song icon " + t, Color.White, 0, emission: look.SceneryB * 0.4f)).Transform.LocalScale = new Vector3(6, 1, 6);
+            Render(noise, Shapes.Disc, Surfaces.Paint("song icon " + t, Color.Lerp(look.SceneryB, Color.White, 0.5f), 0, emission: look.SceneryB * 0.15f)).Transform.LocalScale = new Vector3(6, 1, 6);
             ball.AddBehaviour<Animator>().Graph = new MotionGraph()
                 .State("Normal", new MotionClip("icon rest", 0.1f).UniformScale("Noise", KeyCurve.Constant(6)))
                 .State("BigJump", new MotionClip("icon beat", 0.4f).UniformScale("Noise", KeyCurve.Smooth((0, 6), (0.1f, 7.5f), (0.4f, 6))))
