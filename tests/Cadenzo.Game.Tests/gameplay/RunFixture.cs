@@ -34,7 +34,7 @@ public abstract class RunTest : GameDataTest
         Row = Song(2, "song");
         Row.speedAdd = [0, 0.1f, 0.2f];
         Data.Roles = [new RoleAssets { Name = "1", Main = BallTemplate }];
-        Catalogue(Song(1, "tutorial"), Row);
+        Catalogue(Song(1, "tutorial"), Row, Song(3, "s3"), Song(4, "s4"));
         Data.PlayerPlayMusicID = "song";
         TemplateLibrary.Register(BallTemplate, BuildBall);
 
@@ -82,8 +82,13 @@ public abstract class RunTest : GameDataTest
 
     protected BaseBall Ball => Ctrl.mainBall!;
 
+    /// <summary>The pad of the track at <paramref name="z"/>.</summary>
+    protected Pad PadAt(float z) => (Pad)Ctrl.map!.all.First(e => e is Pad && e.Transform.Position.Z == z);
+
+    protected bool Heard => Music.IsPlaying && !Music.Mute;
+
     /// <summary>What the rail's place stands for in the song, calibration taken off.</summary>
-    protected double RailSongTime => Rail.ExactZ / Speed - LeadIn - Ctrl.UserDelayTime;
+    protected double RailSongTime => Rail.ExactZ / Speed - Ctrl.mapSrc!.delayTime - Ctrl.UserDelayTime;
 
     static SceneObject BuildBall()
     {

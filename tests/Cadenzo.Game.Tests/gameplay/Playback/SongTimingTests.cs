@@ -19,8 +19,6 @@ public class SongTimingTests : RunTest
         }
     }
 
-    bool Heard => Music.IsPlaying && !Music.Mute;
-
     void Measure()
     {
         if (!Heard) return;
