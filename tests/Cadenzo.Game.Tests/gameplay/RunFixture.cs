@@ -126,6 +126,7 @@ public sealed class Pad : Jump
     public override void PreInitialize(ElementData data)
     {
         updateType = data.UpdateType;
+        istheme = data.isTheme;
         mfendPos = data.mfendPos;
         JumpDistance = initJumpDistance = data.jumpDistance;
     }
