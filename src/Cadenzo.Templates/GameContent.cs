@@ -18,5 +18,6 @@ public static class GameContent
         WorldGallery.Register();
         EffectsGallery.Register();
         CatsGallery.Register();
+        TrackGallery.Register();
     }
 }

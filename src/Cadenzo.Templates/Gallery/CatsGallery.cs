@@ -18,6 +18,7 @@ public static class CatsGallery
     {
         ThemeLook.First[0].Apply();
         RenderSettings.Fog = false;
+        HideLevelScenery();
         var root = new SceneObject("Cats gallery");
         var sun = Child(root, "Sun", Vector3.Zero);
         sun.Transform.EulerAngles = new Vector3(40, 160, 0);

@@ -53,16 +53,17 @@ public sealed partial class Composer
         Add(0, big ? "BigJump" : "Jump", note, launches: true);
     }
 
-    /// <summary>A long note held down: the ball rolls its length and jumps from its end in time for the next note.</summary>
+    /// <summary>A note of two beats or more is held: the ball rolls its length and jumps from its end in time for the next note.</summary>
     bool TryHold(SectionKind kind, Note note)
     {
-        if (note.Length < Beat - 1e-6) return false;
+        // The MIDI file lets a note go a little early; a half note is still a half note.
+        if (note.Length < 1.9 * Beat) return false;
         var next = score.Melody.FirstOrDefault(n => n.Onset > note.Onset + 1e-6);
         var latest = next == default ? note.End : next.Onset - Math.Max(Beat / 2, ShortestLaunch / V);
         // Let go on the half-beat grid, where the drums keep time.
         var half = Beat / 2;
         var release = note.Onset + Math.Floor((Math.Min(note.End, latest) - note.Onset) / half + 0.01) * half;
-        if (release - note.Onset < Beat / 2) return false;
+        if (release - note.Onset < Beat) return false;
         var x = _sideways.Next(note.Pitch, note.Onset);
         var e = Element(kind == SectionKind.Hold ? 2 : 3, kind == SectionKind.Hold ? "Hold" : "Hold_Yu", x, note.Onset);
         var start = e.pos.Z;

@@ -13,8 +13,11 @@ sealed class Sideways(double centrePitch, double perSemitone)
     double _lastX;
     double _lastTime = double.NaN;
 
+    int _placed;
+
+    /// <summary>The first landing is straight ahead: the player has not begun to steer yet.</summary>
     public float Next(int pitch, double time, double maxStep = double.MaxValue, double edge = Edge) =>
-        Place(Math.Clamp((pitch - centrePitch) * perSemitone, -edge, edge), time, maxStep);
+        Place(_placed <= 1 ? 0 : Math.Clamp((pitch - centrePitch) * perSemitone, -edge, edge), time, maxStep);
 
     /// <summary>A landing whose place is fixed, such as the centre of a follow path's start.</summary>
     public float Place(double wanted, double time, double maxStep = double.MaxValue)
@@ -25,6 +28,7 @@ sealed class Sideways(double centrePitch, double perSemitone)
         x = Math.Clamp(x, -reach, reach);
         x = Math.Round(x, 2);
         (_lastX, _lastTime) = (x, time);
+        _placed++;
         return (float)x;
     }
 }

@@ -30,9 +30,20 @@ public static partial class LevelChecks
 
     static readonly Dictionary<string, int> Templates = new()
     {
-        ["Start"] = 0, ["Jump"] = 0, ["BigJump"] = 0, ["Theme"] = 1, ["FinishJump"] = 1, ["Hold"] = 2, ["Hold_Yu"] = 3,
-        ["Follow"] = 4, ["FollowMids"] = 5, ["FollowEnd"] = 6, ["MoveForward"] = 7, ["JumpTrigger"] = 8,
-        ["JumpTriggerMove"] = 9, ["MidShotItem"] = 10,
+        ["Start"] = 0,
+        ["Jump"] = 0,
+        ["BigJump"] = 0,
+        ["Theme"] = 1,
+        ["FinishJump"] = 1,
+        ["Hold"] = 2,
+        ["Hold_Yu"] = 3,
+        ["Follow"] = 4,
+        ["FollowMids"] = 5,
+        ["FollowEnd"] = 6,
+        ["MoveForward"] = 7,
+        ["JumpTrigger"] = 8,
+        ["JumpTriggerMove"] = 9,
+        ["MidShotItem"] = 10,
     };
 
     /// <summary>Every fault of the level; with the melody's and the score's onsets, its timing too.</summary>

@@ -43,5 +43,18 @@ public sealed class Elements : Behaviour
     static bool Starts(string name, params string[] prefixes) => prefixes.Any(p => name.StartsWith(p, StringComparison.Ordinal));
 
     /// <summary>A mid-shot variant other than the last one handed out, where there is a choice.</summary>
-    public SceneObject GetMidShotItem(bool isEditor) => throw new NotImplementedException();
+    public SceneObject GetMidShotItem(bool isEditor)
+    {
+        var n = allMidShotItem.Count;
+        if (n == 0) throw new InvalidOperationException("The level asks for a mid-shot item, but the catalogue has none");
+        var pick = 0;
+        if (!isEditor)
+        {
+            // Two in a row of the same scenery look like a repeat, so the last one handed out sits this one out.
+            var candidates = Enumerable.Range(0, n).Where(i => n == 1 || i != index).ToList();
+            pick = candidates[Rng.Range(0, candidates.Count)];
+        }
+        index = pick;
+        return allMidShotItem[index].Object;
+    }
 }

@@ -63,7 +63,7 @@ public sealed partial class GameControllerForRuntime
     }
 
     /// <summary>The level asset is in: build the track and the run record, spawn the ball.</summary>
-    void LoadFinish(MapData asset)
+    internal void LoadFinish(MapData asset)
     {
         if (musicInfo is not null) Prefs.SetString(LastLevelKey, musicInfo.musicPath);
         IsLoadingSong = false;

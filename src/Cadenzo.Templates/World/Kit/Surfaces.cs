@@ -21,9 +21,10 @@ static class Surfaces
     }
 
     /// <summary>A glowing pad: lit top, its rounded edge lit from inside by the glow colour.</summary>
-    public static Material Glow(string use, Color body, Color glow, float strength = 0.35f) => Get($"glow {use} {body.ToHex()}", () =>
+    public static Material Glow(string use, Color body, Color glow, float strength = 0.22f) => Get($"glow {use} {body.ToHex()}", () =>
     {
-        var m = new Material(Shaders.Glow) { Color = body };
+        // A little darker than the named colour: the edge glow and the bloom bring it back up.
+        var m = new Material(Shaders.Glow) { Color = Color.Lerp(body, Color.Black, 0.22f) };
         m.SetColor("_Emission", glow * strength);
         m.SetFloat("_GlowWidth", 0.4f);
         m.SetFloat("_Glossiness", 0.45f);

@@ -10,7 +10,7 @@ namespace Cadenzo.Zel;
 /// A tile of a forward run: once the ball has rolled onto it, it travels forward with the ball
 /// until it meets the next tile ahead; the last tile of the run launches the ball's jump.
 /// </summary>
-public sealed class JustMoveForward : Tile
+public sealed partial class JustMoveForward : Tile
 {
     public enum States { None = 0, Ready = 1, Move = 2 }
 
@@ -45,41 +45,114 @@ public sealed class JustMoveForward : Tile
     /// <summary>Length of the run, on the run's first tile.</summary>
     public float _holdLength;
 
-    public override void TriggerEnter(BaseBall ball) => throw new NotImplementedException();
+    public override void TriggerEnter(BaseBall ball)
+    {
+        base.TriggerEnter(ball);
+        if (isNewGroup)
+        {
+            isNewGroup = false;
+            GlobalController.SendCommand(new Ani_BallHoldCommand(ball, _holdLength));
+        }
+        if (isLastForward) isNewGroup = true;
+        currentBall = ball;
+        FSM.ChangeState(States.Ready);
+        if (!isLastForward && _effect is not null) Replay(_effect);
+    }
 
-    public override void PreInitialize(ElementData data) => throw new NotImplementedException();
+    static void Replay(ParticleSystem effect)
+    {
+        effect.Object.SetActive(false);
+        effect.Object.SetActive(true);
+        effect.Play();
+    }
 
-    public override void Initialize() => throw new NotImplementedException();
+    public override void PreInitialize(ElementData data)
+    {
+        base.PreInitialize(data);
+        lastJumpDistance = data.jumpDistance;
+        SetLocalY(Transform.Find("Tap_Tile/Dummy001/Start"), data.se.X);
+        SetLocalY(Transform.Find("Tap_Tile/Dummy001/End"), data.se.Y);
+        if (Object.Get<BoxCollider>() is { } volume) volume.Size = volume.Size with { Z = MathF.Abs(data.se.Y - data.se.X) };
+    }
 
-    public override void ResetElement() => throw new NotImplementedException();
+    public override void Initialize()
+    {
+        base.Initialize();
+        isNewGroup = true;
+        tileCollider = Object.Get<BoxCollider>();
+        moveAnimator = Object.Get<Animator>();
+        isMoving = isBallOnTile = isJudged = isDown = false;
+        currentBall = null;
+        PosStart = Transform.Position;
+        _effect = Transform.Find("Effect")?.Object.Get<ParticleSystem>();
+        FSM.Clear();
+        FSM.State(States.None);
+        FSM.State(States.Ready)!.OnEnter(ReadyCheck).OnUpdate(ReadyCheck);
+        FSM.State(States.Move)!.OnEnter(OnStartMove);
+        FSM.StartState(States.None);
+    }
 
-    public override void ResetAfter() => throw new NotImplementedException();
+    // The tile moves off only once the ball is past its middle, so a ball that slips off early is neither judged nor carried.
+    void ReadyCheck()
+    {
+        if (currentBall is not null && currentBall.Transform.Position.Z - Transform.Position.Z > 0) FSM.ChangeState(States.Move);
+    }
+
+    public override void ResetElement()
+    {
+        isNewGroup = true;
+        isMoving = isBallOnTile = isJudged = isDown = false;
+        currentBall = null;
+        moveAnimator?.Play("Normal");
+        base.ResetElement();
+        forwardArea?.ResetForwardArea();
+        FSM.ChangeState(States.None);
+    }
+
+    public override void ResetAfter()
+    {
+        base.ResetAfter();
+        PosStart = Transform.Position;
+        forwardArea?.ResetAfter();
+    }
 
     public override Vector3 IfResetPosition => PosStart;
 
-    public override void OnRevive() => throw new NotImplementedException();
+    public override void OnRevive()
+    {
+        base.OnRevive();
+        isMoving = isBallOnTile = false;
+        currentBall = null;
+        isJudged = false;
+        FSM.ChangeState(States.None);
+    }
 
-    public override void TriggerExit(BaseBall ball) => throw new NotImplementedException();
+    public override void TriggerExit(BaseBall ball)
+    {
+        base.TriggerExit(ball);
+        if (!ReferenceEquals(currentBall, ball)) return;
+        isBallOnTile = false;
+        currentBall = null;
+        isMoving = false;
+        _effect?.Object.SetActive(false);
+        if (isLastForward) TypeEventSystem.Global.Send(new Evt_ForwardEnd(this));
+    }
 
-    public override void OnStartAnimatorFinish() => throw new NotImplementedException();
+    public override void OnStartAnimatorFinish()
+    {
+        if (isDown) return;
+        isDown = true;
+        forwardArea?.StartMove();
+    }
 
     protected override void OnUpdate()
     {
         base.OnUpdate();
         if (FSM.CurrentStateId == States.None) return;
-        throw new NotImplementedException();
+        if (BaseGameController.theCtrl is not { Playing: true }) return;
+        FSM.Update();
+        if (isLastForward || !isMoving || !isBallOnTile || currentBall is null) return;
+        if (IsCollidingWithOtherTiles()) isMoving = false;
+        else Transform.Position += Vector3.UnitZ * (GetCurrentMoveSpeed() * Time.Delta);
     }
-
-    /// <summary>The ball has passed the tile: judged, and carrying or, for the last tile, launching.</summary>
-    public void OnStartMove() => throw new NotImplementedException();
-
-    public void PerformMusicJudgement(BaseBall ball) => throw new NotImplementedException();
-
-    public void StartMoving() => throw new NotImplementedException();
-
-    /// <summary>Another tile lies in the gap just ahead.</summary>
-    public bool IsCollidingWithOtherTiles() => throw new NotImplementedException();
-
-    /// <summary>The rail's speed, which the tile carries the ball at.</summary>
-    public float GetCurrentMoveSpeed() => throw new NotImplementedException();
 }

@@ -29,27 +29,111 @@ public sealed class JumpHorizontalMoveOnce : Jump
     public NewCoinPickable? _coinPickable;
     public Tween? moveTween;
 
-    public override void PreInitialize(ElementData data) => throw new NotImplementedException();
+    public override void PreInitialize(ElementData data)
+    {
+        base.PreInitialize(data);
+        moveDir = (JumpHorizontalMoveOnceType)data.moveDir;
+        moveTime = data.moveTime;
+        moveDistance = data.moveDistance;
+        CalculateStartX();
+    }
 
-    public override void Initialize() => throw new NotImplementedException();
+    public override void Initialize()
+    {
+        base.Initialize();
+        SetupArrow();
+        if (Transform.Find("Coin")?.Object.Get<NewCoinPickable>() is { } coin)
+        {
+            _coinPickable = coin;
+            coin.Initialize();
+        }
+        // Autoplay steers to where the pad will stand, not to where it waits.
+        posX = finalPosition.X;
+    }
 
-    public override void ResetElement() => throw new NotImplementedException();
+    public override void ResetElement()
+    {
+        hasMoved = isMoving = false;
+        isTriggerThemeChange = false;
+        SetupArrow();
+        if (_coinPickable is not null)
+        {
+            _coinPickable.Initialize();
+            _coinPickable.localPosX = 0;
+        }
+        ChangeStartPosition();
+    }
 
-    public override void DisableUpdate() => throw new NotImplementedException();
+    public override void DisableUpdate()
+    {
+        base.DisableUpdate();
+        arrow?.SetActive(false);
+    }
 
-    public override void ResetAfter() => throw new NotImplementedException();
+    public override void ResetAfter() { }
 
-    public override Vector3 IfResetPosition => throw new NotImplementedException();
+    public override Vector3 IfResetPosition => new(startPositionX, Transform.Position.Y, Transform.Position.Z);
 
-    public void CalculateStartX() => throw new NotImplementedException();
+    public void CalculateStartX()
+    {
+        finalPosition = Transform.LocalPosition;
+        startPositionX = moveDir switch
+        {
+            JumpHorizontalMoveOnceType.FromLeft => finalPosition.X - moveDistance,
+            JumpHorizontalMoveOnceType.FromRight => finalPosition.X + moveDistance,
+            _ => finalPosition.X,
+        };
+    }
 
     /// <summary>Puts the pad at its waiting place beside where it was laid.</summary>
-    public void ChangeStartPosition() => throw new NotImplementedException();
+    public void ChangeStartPosition() => Transform.LocalPosition = Transform.LocalPosition with { X = startPositionX };
 
-    public void SetupArrow() => throw new NotImplementedException();
+    public void SetupArrow()
+    {
+        if (moveDistance == 0)
+        {
+            arrow?.SetActive(false);
+            return;
+        }
+        if (arrow is null || hasMoved) return;
+        arrow.SetActive(true);
+        UpdateArrowDirection();
+    }
 
-    public void UpdateArrowDirection() => throw new NotImplementedException();
+    public void UpdateArrowDirection()
+    {
+        if (arrow is null) return;
+        var yaw = moveDir switch
+        {
+            JumpHorizontalMoveOnceType.FromLeft => 90f,
+            JumpHorizontalMoveOnceType.FromRight => -90f,
+            _ => float.NaN,
+        };
+        if (!float.IsNaN(yaw)) arrow.Transform.EulerAngles = arrow.Transform.EulerAngles with { Y = yaw };
+    }
 
     /// <summary>Its trigger was touched: slide into place.</summary>
-    public void MoveTriggered() => throw new NotImplementedException();
+    public void MoveTriggered()
+    {
+        if (hasMoved || isMoving) return;
+        isMoving = true;
+        arrow?.SetActive(false);
+        // A fresh move each time: a finished tween is gone, and every move starts from the waiting place.
+        moveTween?.Kill();
+        moveTween = Tweens.To(() => Transform.LocalPosition.X, x => Transform.LocalPosition = Transform.LocalPosition with { X = x }, finalPosition.X, moveTime)
+            .SetEase(Ease.QuadOut)
+            .SetTarget(Object)
+            .OnComplete(() =>
+            {
+                hasMoved = true;
+                isMoving = false;
+            });
+        _coinPickable?.TriggerPlay();
+    }
+
+    protected override void OnDestruction()
+    {
+        base.OnDestruction();
+        moveTween?.Kill();
+    }
 }

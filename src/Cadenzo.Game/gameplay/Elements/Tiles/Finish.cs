@@ -11,7 +11,23 @@ public sealed class Finish : BaseElement
     public Animator? winAni;
     public AudioSource? audioSource;
 
-    public override void TriggerEnter(BaseBall ball) => throw new NotImplementedException();
+    public override void TriggerEnter(BaseBall ball)
+    {
+        base.TriggerEnter(ball);
+        if (gameControllerForRuntime is not { } ctrl || !ReferenceEquals(ball, ctrl.mainBall)) return;
+        if (audioSource is not null) audioSource.Volume = 1;
+        // An endless run wins only after its last loop; the loops before roll straight on.
+        if (!ctrl.IfiniteMode || ctrl.IfiniteFinish)
+        {
+            if (audioSource is not null && GameCacheData.Instance is { } saved && !saved.SoundSwitch()) audioSource.Volume = 0;
+            winAni?.Play("Win");
+        }
+        BaseGameController.theCtrl?.WinFinish();
+    }
 
-    public override void Initialize() => throw new NotImplementedException();
+    public override void Initialize()
+    {
+        base.Initialize();
+        winAni = Transform.Find("Node1/FinalTile/Animation")?.Object.Get<Animator>();
+    }
 }

@@ -12,11 +12,41 @@ public sealed class HoldPointItem : BaseElement
     /// <summary>One per theme.</summary>
     public List<HoldLightEffect> holdLightEffects = [];
 
-    public override void TriggerEnter(BaseBall ball) => throw new NotImplementedException();
+    // Judged once: the volume goes off until the tile resets its points. Autoplay does not count here.
+    public override void TriggerEnter(BaseBall ball)
+    {
+        base.TriggerEnter(ball);
+        if (collider is not null) collider.Enabled = false;
+        var perfect = MathF.Abs(Transform.Position.X - ball.Transform.Position.X) <= perfectRange;
+        var theme = gameControllerForRuntime?.Theme ?? 0;
+        var light = theme >= 0 && theme < holdLightEffects.Count ? holdLightEffects[theme] : null;
+        if (perfect)
+        {
+            gameControllerForRuntime?.Perfect();
+            themeController?.SetQuadType(3);
+            light?.goEffectP?.Play();
+        }
+        else
+        {
+            gameControllerForRuntime?.Great();
+            light?.goEffectG?.Play();
+            themeController?.SetQuadType(1);
+        }
+        goModel?.SetActive(false);
+    }
 
-    public override void Initialize() => throw new NotImplementedException();
+    public override void Initialize()
+    {
+        base.Initialize();
+        posX = Transform.Position.X;
+        posZ = Transform.Position.Z;
+    }
 
-    public override void ResetElement() => throw new NotImplementedException();
+    public override void ResetElement()
+    {
+        if (collider is not null) collider.Enabled = true;
+        goModel?.SetActive(true);
+    }
 }
 
 /// <summary>The two lights of a hold point in one theme.</summary>
