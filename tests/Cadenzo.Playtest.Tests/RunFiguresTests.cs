@@ -25,12 +25,12 @@ public class RunFiguresTests
     }
 
     [Fact]
-    public void Lives_count_every_loss_and_the_last_fall_but_not_a_revive()
+    public void Lives_count_every_loss_and_the_fall_that_ends_the_run_but_not_a_revive()
     {
         var lives = new LivesTally();
         lives.Reset(3);
-        foreach (var (hp, dead) in new[] { (3, false), (2, false), (1, false), (1, true), (1, true), (2, false), (2, true) })
-            lives.Sample(hp, dead);
+        foreach (var (hp, fallen) in new[] { (3, false), (2, false), (1, false), (1, true), (1, true), (2, false), (2, true) })
+            lives.Sample(hp, fallen);
         Assert.Equal(4, lives.Lost);
     }
 

@@ -38,7 +38,8 @@ static partial class GameView
         // The muted pre-roll of a level's load is not the song being played.
         var playing = song is { IsPlaying: true, Mute: false };
         return new RunSample(
-            c.Playing, c.hp, ball.IsDead, ball.CurrentState == BaseBall.BallState.Finish,
+            // The guard that lets a fall end the run once is set by exactly that fall.
+            c.Playing, c.hp, c.temp && !c.Playing, ball.CurrentState == BaseBall.BallState.Finish,
             Fresh: record.Score == 0 && record.Coin == 0 && record.ReviveTime == 0,
             record.Score, c.doubleHitNumber, record.IfiniteCount,
             rail.Transform.Position.Z, start.Transform.Position.Z, playing, song?.OutputTime ?? 0, step);

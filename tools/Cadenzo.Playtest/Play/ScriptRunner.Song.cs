@@ -64,6 +64,8 @@ public sealed partial class ScriptRunner
         var controller = GameView.Controller!;
         if (endless) controller.SetIfiniteMode(true);
         controller.StartRun();
+        // The frame of the tap: the run is under way when the next line comes.
+        Game.Step();
     }
 
     void Steer(ScriptLine l)
@@ -83,21 +85,22 @@ public sealed partial class ScriptRunner
     void Revive(ScriptLine l)
     {
         NeedsGame(l);
-        if (GameView.Controller is not { Playing: false, mainBall.IsDead: true } controller)
+        if (GameView.Controller is not { Playing: false, temp: true } controller)
             throw new ScriptException(l.Number, "there is no run that ended in a fall to revive");
         controller.Revive();
         Game.Step();
         controller.ReviveStart();
+        Game.Step();
     }
 
     // Until the latest run has ended, at its finish or in a fall.
     void WaitRun(ScriptLine l)
     {
         var seconds = l.Args.Count > 1 ? l.NumberArg(1) : RunWaitSeconds;
-        LatestRun(l);
-        for (var i = Game.FramesFor(seconds); _driver!.Report()!.Ended == RunEnd.None; i--)
+        for (var i = Game.FramesFor(seconds); _driver!.Report() is not { Ended: not RunEnd.None }; i--)
         {
-            if (i <= 0 || !Game.Running) throw new ScriptException(l.Number, $"the run did not end within {Seconds(seconds)} s");
+            if (i <= 0 || !Game.Running)
+                throw new ScriptException(l.Number, _driver.Report() is null ? "no run has started since launch" : $"the run did not end within {Seconds(seconds)} s");
             Game.Step();
         }
     }

@@ -2,28 +2,28 @@ namespace Cadenzo.Playtest.Play.Runs;
 
 /// <summary>
 /// Counts the life points a run loses: every drop of the life points, and the last one, which is
-/// not taken off the count but sends the ball into its fall.
+/// not taken off the count but ends the run in a fall.
 /// </summary>
 sealed class LivesTally
 {
     int _hp;
-    bool _dead;
+    bool _fallen;
 
     public int Lost { get; private set; }
 
     public void Reset(int hp)
     {
         _hp = hp;
-        _dead = false;
+        _fallen = false;
         Lost = 0;
     }
 
-    public void Sample(int hp, bool dead)
+    public void Sample(int hp, bool fallen)
     {
         if (hp < _hp) Lost += _hp - hp;
-        if (dead && !_dead) Lost++;
+        if (fallen && !_fallen) Lost++;
         // A revive gives life points back; they are not a gain to the count.
         _hp = hp;
-        _dead = dead;
+        _fallen = fallen;
     }
 }

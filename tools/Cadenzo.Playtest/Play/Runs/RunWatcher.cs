@@ -27,13 +27,13 @@ sealed class RunWatcher
         var setOff = sample.Playing && !_wasPlaying;
         if (setOff && sample.Fresh && sample.RailZ - sample.StartJumpZ <= LeftStartBy)
             Begin(sample, level());
-        else if (setOff && !sample.BallDead)
+        else if (setOff && !sample.Fallen)
             _fell = false;
         _wasPlaying = sample.Playing;
         if (_offsets is null) return;
         _judgements.Sample(sample.Score, sample.Combo);
-        _lives.Sample(sample.Hp, sample.BallDead);
-        if (sample.BallDead) _fell = true;
+        _lives.Sample(sample.Hp, sample.Fallen);
+        if (sample.Fallen) _fell = true;
         if (sample.BallFinished) _finished = true;
         _score = sample.Score;
         _loops = sample.Loops;
