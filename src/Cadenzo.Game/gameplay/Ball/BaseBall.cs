@@ -63,7 +63,12 @@ public abstract class BaseBall : Behaviour
 
     protected override void OnContactEnd(Collider other) { }
 
-    public virtual void Initialize(Transform parent, Vector3 startLocalPos) => throw new NotImplementedException();
+    public virtual void Initialize(Transform parent, Vector3 startLocalPos)
+    {
+        _roleAnimator?.Play("Idle");
+        if (Transform.Find("ass") is { } ass) SceneObject.Destroy(ass.Object);
+        TypeEventSystem.Global.Register<Evt_OnEndJumpTrigger>(_ => OnEndJump()).UnRegisterWhenSceneObjectDestroyed(Object);
+    }
 
     public virtual void ResetBall() => _roleAnimator?.Play("Idle");
 
@@ -121,12 +126,24 @@ public abstract class BaseBall : Behaviour
     }
 
     /// <summary>Creates the tail of collected characters if the ball has none, and empties it.</summary>
-    public void InitRoleTail() => throw new NotImplementedException();
+    public void InitRoleTail()
+    {
+        if (!roleTail.IsAlive() && Resources.Load<SceneObject>(TailTemplate) is { } template)
+            roleTail = SceneObject.Copy(template, Transform).Get<RoleTail>();
+        roleTail?.Init();
+    }
+
+    /// <summary>Where the tail of collected characters is kept among the resources.</summary>
+    public const string TailTemplate = "Prefab/RoleTail";
 
     public void ResetTail() => roleTail?.ResetElement();
 
     /// <summary>The final jump was reached: the tail celebrates.</summary>
     public void OnEndJump() => roleTail?.StartAnimation();
 
-    public void ShowRoleTail() => throw new NotImplementedException();
+    public void ShowRoleTail()
+    {
+        roleTailCount++;
+        if (roleTailCount < allTail.Count) allTail[roleTailCount].SetActive(true);
+    }
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Cadenzo.Engine;
 
 namespace Cadenzo.Zel;
@@ -37,24 +38,50 @@ public sealed class CameraUtility : Behaviour
             Target!.Position = Target.Position with { X = Role!.Position.X };
     }
 
-    public void Initialize(Transform role) => throw new NotImplementedException();
+    public void Initialize(Transform role)
+    {
+        Instance = this;
+        Role = role;
+        c1?.Object.SetActive(true);
+        SnapToBall(keepZ: false);
+    }
 
     public void StartCamera() => SetSideDamping(zr_const.CameraDamp);
 
-    public void ResetY() => throw new NotImplementedException();
+    public void ResetY()
+    {
+        if (Target.IsAlive()) Target.Position = Target.Position with { Y = 0.25f };
+    }
 
-    public void ResetCamera() => throw new NotImplementedException();
+    public void ResetCamera()
+    {
+        c1?.Object.SetActive(true);
+        SnapToBall(keepZ: false);
+    }
 
-    public void OnRevive() => throw new NotImplementedException();
+    public void OnRevive() => SnapToBall(keepZ: true);
 
     // The rig trails on its own; the frame loop's call is kept for the order it promises.
     public void UpdateCamera() { }
 
-    public void PlayHappy() => throw new NotImplementedException();
+    public void PlayHappy() => Happy?.Play("Happy");
 
-    public void CameraSwitch() => throw new NotImplementedException();
+    public void CameraSwitch() => c1?.Object.SetActive(!c1.Object.ActiveSelf);
 
-    public void ForceSwitch(int idx) => throw new NotImplementedException();
+    public void ForceSwitch(int idx)
+    {
+        if (idx == 1) c1?.Object.SetActive(true);
+        else if (idx is 2 or 3) c1?.Object.SetActive(false);
+    }
+
+    // The view jumps straight behind the ball: no sideways lag until the run starts.
+    void SnapToBall(bool keepZ)
+    {
+        if (!Role.IsAlive() || !Target.IsAlive()) return;
+        SetSideDamping(0);
+        var ball = Role.Position;
+        Target.Position = new Vector3(ball.X, Target.Position.Y, keepZ ? Target.Position.Z : ball.Z);
+    }
 
     void SetSideDamping(float x)
     {

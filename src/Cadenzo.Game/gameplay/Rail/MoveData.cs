@@ -43,7 +43,25 @@ public sealed class MoveData
     }
 
     /// <summary>The position one step later; true while the stretch is still accelerating.</summary>
-    public bool GetNextPos(Vector3 currentPos, float deltaTime, out Vector3 nextPos) => throw new NotImplementedException();
+    public bool GetNextPos(Vector3 currentPos, float deltaTime, out Vector3 nextPos)
+    {
+        var covered = Vector3.Dot(currentPos - Pbegin, ForwardDir);
+        var a = Acceleration;
+        if (distance > covered && a != 0)
+        {
+            // The time since the begin point at the end of this step, from the distance covered so far.
+            var t = (MathF.Sqrt(2 * a * covered + VbeginSqr) - Vbegin) / a + deltaTime;
+            if (t >= accelerateTime)
+            {
+                nextPos = Ptarget + ForwardDir * (Vtarget * (t - accelerateTime));
+                return false;
+            }
+            nextPos = Pbegin + ForwardDir * (Vbegin * t + a * t * t / 2);
+            return true;
+        }
+        nextPos = currentPos + ForwardDir * (Vtarget * deltaTime);
+        return false;
+    }
 
-    public void ReverseDir() => throw new NotImplementedException();
+    public void ReverseDir() => ForwardDir = -ForwardDir;
 }

@@ -22,10 +22,22 @@ public sealed class RailwayMover
     }
 
     /// <summary>The next position; <see cref="MoveState.SpeedUp"/> or <see cref="MoveState.SpeedDown"/> while accelerating.</summary>
-    public MoveState MoveForward(Vector3 curPos, float deltaTime, out Vector3 nextPos) => throw new NotImplementedException();
+    public MoveState MoveForward(Vector3 curPos, float deltaTime, out Vector3 nextPos)
+    {
+        if (!currentMoveInfo.GetNextPos(curPos, deltaTime, out nextPos)) return MoveState.Normal;
+        return currentMoveInfo.Acceleration > 0 ? MoveState.SpeedUp : MoveState.SpeedDown;
+    }
 
     /// <summary>Turns the direction of travel round.</summary>
-    public void ReverseData() => throw new NotImplementedException();
+    public void ReverseData()
+    {
+        CurrentDir = CurrentDir == MoveDir.Forward ? MoveDir.Backward : MoveDir.Forward;
+        currentMoveInfo.ReverseDir();
+    }
 
-    public void ResetMoveData(MoveData moveData, MoveDir moveDir) => throw new NotImplementedException();
+    public void ResetMoveData(MoveData moveData, MoveDir moveDir)
+    {
+        currentMoveInfo = moveData;
+        CurrentDir = moveDir;
+    }
 }

@@ -50,6 +50,13 @@ public abstract partial class BaseGameController : Behaviour
         if (theCtrl == this) theCtrl = null;
     }
 
+    /// <summary>A soft haptic impact, unless the player switched vibration off.</summary>
+    public static void SoftPulse()
+    {
+        if (theCtrl is { MuteVibration: true }) return;
+        Cadenzo.Platform.Haptics.SoftImpact();
+    }
+
     public virtual void Initialize() => theCtrl = this;
     public virtual void StartRun() { }
     public virtual void Pause(bool pause) { }

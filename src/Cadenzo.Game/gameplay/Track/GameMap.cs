@@ -54,15 +54,23 @@ public sealed partial class GameMap : Behaviour
     public IReadOnlyList<FollowGround> FollowGrounds => _followGrounds;
 
     /// <summary>Gives every follow pickup the rail it measures its misses against.</summary>
-    public void InitFollowMid(Transform tran) => throw new NotImplementedException();
+    public void InitFollowMid(Transform tran)
+    {
+        foreach (var mid in followMids)
+            if (mid.IsAlive()) mid.Init(tran);
+    }
 
     /// <summary>The number of theme segments: one more than the theme points.</summary>
-    public int GetThemeChangePointCount() => throw new NotImplementedException();
+    public int GetThemeChangePointCount() => 1 + all.Count(IsThemePoint);
 
     /// <summary>Destroys the track object and everything under it.</summary>
-    public void Release() => throw new NotImplementedException();
+    public void Release() => SceneObject.Destroy(Object);
 
-    public void ResetMap() => throw new NotImplementedException();
+    public void ResetMap()
+    {
+        foreach (var element in all)
+            if (element.IsAlive()) element.ResetElement();
+    }
 
     // Coins are not converted on this track; kept for the callers that ask.
     public void ConverCoins(float from, float max, float speed) { }
