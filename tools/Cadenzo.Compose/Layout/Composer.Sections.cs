@@ -145,6 +145,6 @@ public sealed partial class Composer
     bool IsFirstForward(Landing landing)
     {
         var i = _landings.IndexOf(landing);
-        return i > 0 && _landings[i - 1].Data.id != 7 || _landings[i - 1].Data.isLastForward;
+        return i > 0 && (_landings[i - 1].Data.id != 7 || _landings[i - 1].Data.isLastForward);
     }
 }

@@ -27,10 +27,7 @@ public sealed partial class Composer(MidiScore score, LayoutPlan plan)
         var start = Element(0, "Start", 0, -L);
         // Deep, so that a later endless loop's start, shifted by a negative calibration, still catches the ball.
         start.se = new Vector2(-LevelChecks.StartHalfDepth, LevelChecks.StartHalfDepth);
-        _landings.Add(new Landing(start, -L, 0)
-        {
-            LaunchZ = 0,
-        });
+        _landings.Add(new Landing(start, -L, 0) { LaunchZ = 0 });
         _sideways.Place(0, -L);
         foreach (var group in Groups()) Lay(group.Section, group.Notes);
         Finish();

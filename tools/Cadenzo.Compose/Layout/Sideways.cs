@@ -16,8 +16,8 @@ sealed class Sideways(double centrePitch, double perSemitone)
     int _placed;
 
     /// <summary>The first landing is straight ahead: the player has not begun to steer yet.</summary>
-    public float Next(int pitch, double time, double maxStep = double.MaxValue, double edge = Edge) =>
-        Place(_placed <= 1 ? 0 : Math.Clamp((pitch - centrePitch) * perSemitone, -edge, edge), time, maxStep);
+    public float Next(int pitch, double time, double maxStep = double.MaxValue) =>
+        Place(_placed <= 1 ? 0 : Math.Clamp((pitch - centrePitch) * perSemitone, -Edge, Edge), time, maxStep);
 
     /// <summary>A landing whose place is fixed, such as the centre of a follow path's start.</summary>
     public float Place(double wanted, double time, double maxStep = double.MaxValue)

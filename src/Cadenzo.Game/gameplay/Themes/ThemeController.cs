@@ -48,25 +48,57 @@ public sealed partial class ThemeController : Behaviour
     /// <summary>The material of the first theme's "Ball/Noise".</summary>
     public Material? targetMaterial;
 
+    protected override void OnWake()
+    {
+        currentStarLevel.Register(_ => ChangeStarTheme()).UnRegisterWhenSceneObjectDestroyed(this);
+        var pool = new SceneObject("EffectPool");
+        foreach (var info in EffectList) info.Init(this, pool.Transform);
+    }
+
+    protected override void OnDestruction()
+    {
+        foreach (var info in EffectList) info.OnDestory();
+    }
+
     /// <summary>Fills the effect lists from the theme sets' children where the editor left them empty.</summary>
-    void PrepareProperties() => throw new NotImplementedException();
+    void PrepareProperties()
+    {
+        if (allStarEffect.Count == 0)
+            foreach (var theme in allThemes)
+                if (theme.Transform.Find("StarEffect") is { } stars)
+                    foreach (var level in StarLevels)
+                        if (stars.Find(level) is { } effect) allStarEffect.Add(effect.Object);
+        if (ballEffectAnimator.Count == 0)
+            foreach (var theme in allThemes)
+                if (theme.Transform.Find("Ball")?.Object.Get<Animator>() is { } a) ballEffectAnimator.Add(a);
+        if (bigJumpEffects.Count == 0) Collect(bigJumpEffects, "JumpEffect/BigJump");
+        if (holdEffects.Count == 0) Collect(holdEffects, "JumpEffect/Hold");
+        StaticThemeEffect2.Clear();
+        Collect(StaticThemeEffect2, "ThemeEffect");
+    }
 
-    /// <summary>The level's theme set-up for <paramref name="themeChangeCount"/> segments.</summary>
-    public void ResetData(int themeChangeCount) => throw new NotImplementedException();
+    static readonly string[] StarLevels = ["0", "1", "2"];
 
-    /// <summary>The ball passed a theme point: the next theme of the sequence.</summary>
-    public void ThemeChange() => throw new NotImplementedException();
+    void Collect(List<SceneObject> into, string path)
+    {
+        foreach (var theme in allThemesTarget)
+            if (theme.Transform.Find(path) is { } found) into.Add(found.Object);
+    }
 
-    public void UpdateStarLevel(float progress) => throw new NotImplementedException();
+    public Color GetThemeColor()
+    {
+        var theme = BaseGameController.theCtrl?.Theme ?? 0;
+        return theme >= 0 && theme < themeColor.Count ? themeColor[theme] : Color.White;
+    }
 
-    public void UpdateIconTexture() => throw new NotImplementedException();
-
-    /// <summary>The judgement display: 1 "Normal", 2 "Combo", 3 "Perfect".</summary>
-    public void SetQuadType(int type) => throw new NotImplementedException();
-
-    public void EndTheme() => throw new NotImplementedException();
-
-    public Color GetThemeColor() => throw new NotImplementedException();
-
-    public Texture? GetSpriteButton() => throw new NotImplementedException();
+    public Texture? GetSpriteButton()
+    {
+        if (sceneButtonSprite.Count == 0)
+        {
+            Log.Error("!!!场景中没有配置 ui button 的 sprite");
+            return null;
+        }
+        var theme = BaseGameController.theCtrl?.Theme ?? 0;
+        return theme >= 0 && theme < sceneButtonSprite.Count ? sceneButtonSprite[theme] : sceneButtonSprite[0];
+    }
 }

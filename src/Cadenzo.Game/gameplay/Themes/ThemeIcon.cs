@@ -1,4 +1,6 @@
+using System.Numerics;
 using Cadenzo.Engine;
+using VelmoFramework;
 
 namespace Cadenzo.Zel;
 
@@ -18,15 +20,37 @@ public sealed class ThemeIcon : Behaviour
     public ThemeController? themeController;
 
     /// <summary>Sets the icon up, raised by <paramref name="yOffset"/>.</summary>
-    public void Init(float yOffset) => throw new NotImplementedException();
+    public void Init(float yOffset)
+    {
+        themeChangeMaterial = Object.GetInChildren<ThemeChangeMaterial>(includeInactive: true);
+        animator = Object.GetInChildren<Animator>(includeInactive: true);
+        themeController = (BaseGameController.theCtrl as GameControllerForRuntime)?.railway?.Object.Get<ThemeController>();
+        Transform.LocalPosition += new Vector3(0, yOffset, 0);
+        isTrigger = false;
+        EffectPoint = Transform.Find("EffectPoint");
+    }
 
     /// <summary>The ball passed the theme point; only the first time counts.</summary>
-    public void Trigger() => throw new NotImplementedException();
+    public void Trigger()
+    {
+        if (isTrigger) return;
+        isTrigger = true;
+        TrggerPerfectOrGreat(TileTriggerParticalType.ThemeIcon, true);
+        animator?.Play(aniStateName);
+        var ball = (BaseGameController.theCtrl as GameControllerForRuntime)?.mainBall ?? BaseBall.ActiveBallInstance;
+        AudioKit.PlaySound(ball?.GetAudioClip(BaseBall.AudioType.ThemeIconSound), false, null, 1, 1);
+    }
 
-    public void ChangeMaterial(int index) => throw new NotImplementedException();
+    public void ChangeMaterial(int index) => themeChangeMaterial?.ChangeMaterial(index, false);
 
     /// <summary>Shows a passed icon in its loop state, after a revive.</summary>
-    public void ChangeToFinish() => throw new NotImplementedException();
+    public void ChangeToFinish()
+    {
+        if (isTrigger) animator?.Play(aniStateLoop);
+    }
 
-    public void TrggerPerfectOrGreat(TileTriggerParticalType effectType, bool isPerfect) => throw new NotImplementedException();
+    public void TrggerPerfectOrGreat(TileTriggerParticalType effectType, bool isPerfect)
+    {
+        if (EffectPoint is not null) themeController?.GetEffectPlay(effectType, EffectPoint, isPerfect);
+    }
 }

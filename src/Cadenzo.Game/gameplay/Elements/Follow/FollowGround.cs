@@ -1,5 +1,6 @@
 using System.Numerics;
 using Cadenzo.Engine;
+using VelmoFramework;
 
 namespace Cadenzo.Zel;
 
@@ -28,13 +29,61 @@ public sealed class FollowGround : Behaviour
     /// <summary>Sideways distance between columns.</summary>
     public float followSpacing = 1.5f;
 
-    public void Init() => throw new NotImplementedException();
+    const float PopHeight = 3;
+    const float PopSeconds = 0.5f;
 
-    public void AddBorderScript(FollowBorderLine line) => throw new NotImplementedException();
+    /// <summary>Sets the piece up once it is laid and stretched: hidden above its place until it pops in.</summary>
+    public void Init()
+    {
+        isInit = true;
+        isStartPlay = isDropOnGround = false;
+        _animator = Object.Get<Animator>();
+        _themeChangeMaterial = Object.Get<ThemeChangeMaterial>();
+        TypeEventSystem.Global.Register<Evt_Themechange>(e => _themeChangeMaterial?.ChangeMaterial(e.themeIndex, false))
+            .UnRegisterWhenSceneObjectDestroyed(this);
+        Transform.Position = Transform.Position with { Y = PopHeight };
+        scaleDefault = Transform.LocalScale;
+        Transform.LocalScale = Vector3.Zero;
+        EffectPoint = Transform.Find("EffectPoint");
+        themeController = (BaseGameController.theCtrl as GameControllerForRuntime)?.railway?.Object.Get<ThemeController>();
+    }
 
-    public void StartAnimator() => throw new NotImplementedException();
+    public void AddBorderScript(FollowBorderLine line) => _followBorderLine = line;
 
-    public void InitGenerate() => throw new NotImplementedException();
+    public void StartAnimator()
+    {
+        if (isStartPlay) return;
+        tweenerOne?.Kill();
+        tweenerScale?.Kill();
+        isStartPlay = true;
+        tweenerOne = Tweens.Virtual(PopHeight, 0, PopSeconds, y =>
+        {
+            if (Object.IsAlive()) Transform.Position = Transform.Position with { Y = y };
+        }).SetTarget(Object);
+        // It counts as dropped from the first step of its pop-in, so the border line sets off at once.
+        tweenerScale = Tweens.To(() => Transform.LocalScale, scale =>
+        {
+            if (!Object.IsAlive()) return;
+            Transform.LocalScale = scale;
+            isDropOnGround = true;
+        }, scaleDefault, PopSeconds).From(Vector3.Zero).SetTarget(Object);
+        _followBorderLine?.StartAnimator();
+    }
 
-    protected override void OnContactBegin(Collider other) => throw new NotImplementedException();
+    public void InitGenerate()
+    {
+        isStartPlay = isDropOnGround = true;
+        Transform.Position = Transform.Position with { Y = 0 };
+        Transform.LocalScale = scaleDefault;
+        Object.SetActive(true);
+        _followBorderLine?.InitGenerate();
+    }
+
+    protected override void OnContactBegin(Collider other)
+    {
+        if (!isInit || other.Object.GetInParent<BaseBall>() is not { } ball) return;
+        if (!ReferenceEquals(ball, (BaseGameController.theCtrl as GameControllerForRuntime)?.mainBall)) return;
+        _animator?.Play("Follow_Tile");
+        themeController?.GetEffectPlay(TileTriggerParticalType.FollowGround, EffectPoint, true);
+    }
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Cadenzo.Engine;
 
 namespace Cadenzo.Zel;
@@ -8,7 +9,7 @@ namespace Cadenzo.Zel;
 /// A character pickup on a follow path, dressed as a random character; collected it joins the
 /// ball's tail, passed by too far it is a Miss.
 /// </summary>
-public sealed class FollowMid : BaseElement
+public sealed partial class FollowMid : BaseElement
 {
     /// <summary>Played when the pickup is collected.</summary>
     public ParticleSystem? goEffect_P5;
@@ -28,30 +29,96 @@ public sealed class FollowMid : BaseElement
     /// <summary>The characters of the last eight pickups dressed, shared by all pickups for the life of the game.</summary>
     public static Queue<int> _roleIds = new(8);
 
-    public override void Initialize() => throw new NotImplementedException();
+    const float PopHeight = 3;
+    const float PopSeconds = 0.5f;
 
-    public override void TriggerEnter(BaseBall ball) => throw new NotImplementedException();
+    public override void Initialize()
+    {
+        base.Initialize();
+        posZ = Transform.Position.Z;
+        posX = Transform.Position.X;
+    }
 
-    public override void ResetElement() => throw new NotImplementedException();
+    // Every pickup is a Perfect, whichever ball takes it.
+    public override void TriggerEnter(BaseBall ball)
+    {
+        base.TriggerEnter(ball);
+        gameControllerForRuntime?.Perfect();
+        if (collider is not null) collider.Enabled = false;
+        goEffect_P5?.Play();
+        isUse = true;
+        if (_mModel is not null) ball.roleTail?.ShowTail(_mModel);
+        ball.roleTail?.PlayAnimator();
+    }
+
+    // Endless loops bring the pickup round again. One that was collected has given its character
+    // to the tail (or, with the tail full, lost it), so it is dressed anew to be collected once more.
+    public override void ResetElement()
+    {
+        base.ResetElement();
+        if (collider is not null) collider.Enabled = true;
+        isStartPlay = false;
+        InitAimator();
+        if (!_mModel.IsAlive() || !_mModel.Transform.IsChildOf(Transform) || !_mModel.ActiveSelf)
+        {
+            if (_mModel.IsAlive() && _mModel.Transform.IsChildOf(Transform)) SceneObject.Destroy(_mModel);
+            Dress();
+        }
+        isUse = false;
+    }
 
     /// <summary>Gives the pickup the rail it measures its miss against.</summary>
-    public void Init(Transform goRole) => throw new NotImplementedException();
+    public void Init(Transform goRole)
+    {
+        this.goRole = goRole;
+        isStartPlay = false;
+        _themeChangeMaterial = Object.Get<ThemeChangeMaterial>();
+        InitAimator();
+        Dress();
+    }
 
-    public void InitAimator() => throw new NotImplementedException();
+    public void InitAimator()
+    {
+        Object.SetActive(false);
+        Transform.Position = Transform.Position with { Y = PopHeight };
+        Transform.LocalScale = Vector3.Zero;
+    }
 
     /// <summary>The pop-in.</summary>
-    public void StartAnimator() => throw new NotImplementedException();
+    public void StartAnimator()
+    {
+        if (isStartPlay) return;
+        Object.SetActive(true);
+        isStartPlay = true;
+        Tweens.Virtual(PopHeight, 0, PopSeconds, y =>
+        {
+            if (Object.IsAlive()) Transform.Position = Transform.Position with { Y = y };
+        }).SetTarget(Object);
+        Tweens.Virtual(0, 1, PopSeconds, s =>
+        {
+            if (Object.IsAlive()) Transform.LocalScale = new Vector3(s);
+        }).SetTarget(Object);
+    }
 
     /// <summary>Shows the pickup in place at once, without its pop-in.</summary>
-    public void InitGenerate() => throw new NotImplementedException();
+    public void InitGenerate()
+    {
+        isStartPlay = true;
+        Transform.Position = Transform.Position with { Y = 0 };
+        Transform.LocalScale = Vector3.One;
+        Object.SetActive(true);
+    }
 
-    public void ChangeMaterial(int index) => throw new NotImplementedException();
+    public void ChangeMaterial(int index) => _themeChangeMaterial?.ChangeMaterial(index, false);
 
     // The miss check: armed, unused pickups on a run's track only.
     protected override void OnUpdate()
     {
         if (goRole is null || isUse || !isDistenceOk) return;
-        throw new NotImplementedException();
+        if (goRole.Position.Z < Transform.Position.Z + distence) return;
+        isDistenceOk = false;
+        isUse = true;
+        gameControllerForRuntime?.Miss();
     }
 
     // The highlight of the next pickup along the path is left plain.
