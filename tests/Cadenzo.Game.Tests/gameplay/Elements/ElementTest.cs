@@ -21,8 +21,8 @@ public abstract class ElementTest : RunTest
     }
 
     /// <summary>Lays an element as the track builder does: placed, given its record, set up and shown in place.</summary>
-    protected T Place<T>(string name, Vector3 at, CubeType kind, ElementData? record = null, Action<SceneObject>? dress = null)
-        where T : BaseElement, new()
+    protected T Place<T>(string name, Vector3 at, CubeType kind, ElementData? record = null, Action<SceneObject>? dress = null,
+        Action<T>? setup = null) where T : BaseElement, new()
     {
         var o = new SceneObject(name, Ctrl.map!.Transform);
         o.Transform.Position = at;
@@ -31,6 +31,7 @@ public abstract class ElementTest : RunTest
         var element = o.AddBehaviour<T>();
         element.cubeType = kind;
         element.perfectRange = 0.3f;
+        setup?.Invoke(element);
         element.PreInitialize(record ?? new ElementData { name = name, pos = at });
         element.Initialize();
         if (element is Tile tile) tile.InitGenerate();
