@@ -13,9 +13,15 @@ namespace Cadenzo.Game.Tests.gameplay.TrackElements;
 public abstract class ElementTest : RunTest
 {
     protected readonly ThemeController Themes;
+    /// <summary>A bare HUD, opened before the level as the game opens it, for the elements that report to it.</summary>
+    protected readonly InternalUIController Hud;
 
     protected ElementTest()
     {
+        InterfaceRoot.Register();
+        TemplateLibrary.Register("UI/Panel/Internal_UIPanel", () => Ui.Panel<InternalUIController>(_ => []));
+        InterfaceRoot.Build();
+        Hud = UIManager.Instance.OpenPanel<InternalUIController>()!;
         Themes = Rail.Object.AddBehaviour<ThemeController>();
         Load();
     }
@@ -68,14 +74,5 @@ public abstract class ElementTest : RunTest
         Ctrl.currentGameData.Score = 0;
         land();
         return Ctrl.doubleHitNumber == 1 ? "Perfect" : Ctrl.currentGameData.Score == 1 ? "Great" : "";
-    }
-
-    /// <summary>Opens a bare HUD, so that elements that report to it have one.</summary>
-    protected static InternalUIController OpenHud()
-    {
-        InterfaceRoot.Register();
-        TemplateLibrary.Register("UI/Panel/Internal_UIPanel", () => Ui.Panel<InternalUIController>(_ => []));
-        InterfaceRoot.Build();
-        return UIManager.Instance.OpenPanel<InternalUIController>()!;
     }
 }
