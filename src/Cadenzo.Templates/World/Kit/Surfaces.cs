@@ -27,7 +27,7 @@ static class Surfaces
         var m = new Material(Shaders.Glow) { Color = Color.Lerp(body, Color.Black, 0.22f) };
         m.SetColor("_Emission", glow * strength);
         m.SetFloat("_GlowWidth", 0.4f);
-        m.SetFloat("_Glossiness", 0.45f);
+        m.SetFloat("_Glossiness", 0.25f);
         return m;
     });
 
