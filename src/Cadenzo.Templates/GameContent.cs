@@ -17,5 +17,7 @@ public static class GameContent
         KitGallery.Register();
         WorldGallery.Register();
         EffectsGallery.Register();
+        CatsGallery.Register();
+        TrackGallery.Register();
     }
 }
