@@ -3,7 +3,7 @@ using Cadenzo.Playtest.Scripts;
 
 namespace Cadenzo.Playtest.Play;
 
-// expect key, shown, hidden, event and count.
+// expect key, shown, hidden, event, count and report.
 public sealed partial class ScriptRunner
 {
     void Expect(ScriptLine l)
@@ -15,6 +15,7 @@ public sealed partial class ScriptRunner
             case "shown" or "hidden": ExpectShown(l, what == "shown"); break;
             case "event": ExpectEvent(l); break;
             case "count": ExpectCount(l); break;
+            case "report": ExpectReport(l); break;
         }
     }
 

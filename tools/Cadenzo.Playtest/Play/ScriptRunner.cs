@@ -38,6 +38,7 @@ public sealed partial class ScriptRunner(HostedGame game)
     public void Finish(int lastLine)
     {
         Game.Close();
+        _driver?.Dispose();
         ThrowOnGameFailure(lastLine);
     }
 
@@ -70,6 +71,10 @@ public sealed partial class ScriptRunner(HostedGame game)
             case "stall": NeedsGame(l); Game.Frame(l.NumberArg(0)); break;
             case "shot": Shot(l); break;
             case "expect": Expect(l); break;
+            case "song": Song(l); break;
+            case "steer": Steer(l); break;
+            case "revive": Revive(l); break;
+            case "report": Report(l); break;
             default: throw new ScriptException(l.Number, $"unknown command '{l.Command}'");
         }
     }
@@ -85,6 +90,7 @@ public sealed partial class ScriptRunner(HostedGame game)
         if (Game.Launched)
             throw new ScriptException(l.Number, "the game has already been launched; a restart is a second run on the same --data");
         Game.Launch();
+        _driver = new RunDriver(Game);
     }
 
     void NeedsGame(ScriptLine l)
@@ -103,6 +109,7 @@ public sealed partial class ScriptRunner(HostedGame game)
     void Drag(ScriptLine l)
     {
         NeedsGame(l);
+        NotSteering(l);
         var from = new Vector2((float)l.NumberArg(0), (float)l.NumberArg(1));
         var to = new Vector2((float)l.NumberArg(2), (float)l.NumberArg(3));
         Game.Press(from);

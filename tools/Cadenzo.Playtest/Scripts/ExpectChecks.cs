@@ -1,11 +1,11 @@
 namespace Cadenzo.Playtest.Scripts;
 
-/// <summary>The shapes of <c>expect</c>: key, shown, hidden, event and count.</summary>
+/// <summary>The shapes of <c>expect</c>: key, shown, hidden, event, count and report.</summary>
 static class ExpectChecks
 {
     public static void Check(ScriptLine l)
     {
-        if (l.Args.Count == 0) ScriptParser.Fail(l, "expect takes key, shown, hidden, event or count");
+        if (l.Args.Count == 0) ScriptParser.Fail(l, "expect takes key, shown, hidden, event, count or report");
         var rest = l with { Command = "expect " + l.Word(0), Args = l.Args.Skip(1).ToList() };
         switch (l.Word(0))
         {
@@ -29,11 +29,21 @@ static class ExpectChecks
                 if (!ScriptValue.TryParseWord(rest.Word(1), out var n) || n.Kind != ValueKind.Integer || n.Integer < 0)
                     ScriptParser.Fail(l, $"'{rest.Args[1]}' is not a count");
                 break;
+            case "report":
+                ScriptParser.Count(rest, 3);
+                ScriptParser.Key(rest, 0);
+                if (!Comparisons.Contains(rest.Word(1)) || rest.Args[1].Quoted)
+                    ScriptParser.Fail(l, $"'{rest.Args[1]}' is not one of {string.Join(' ', Comparisons)}");
+                ScriptParser.AnyValue(rest, 2);
+                break;
             default:
-                ScriptParser.Fail(l, $"expect {l.Args[0]}: expect takes key, shown, hidden, event or count");
+                ScriptParser.Fail(l, $"expect {l.Args[0]}: expect takes key, shown, hidden, event, count or report");
                 break;
         }
     }
+
+    /// <summary>How <c>expect report</c> compares a figure of the run with the value written.</summary>
+    public static readonly string[] Comparisons = ["=", "!=", "<", "<=", ">", ">="];
 
     static void Property(ScriptLine l, Token prop)
     {

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Cadenzo.Engine;
+using VelmoFramework;
 
 namespace Cadenzo.Zel;
 
@@ -45,7 +46,8 @@ public sealed class Ball : BaseBall
         Transform.SetParent(parent, keepWorld: false);
         StartRoleLocalPos = startLocalPos;
         Transform.LocalPosition = startLocalPos;
-        FSM.Clear();
+        // A machine of its own: a copied template would otherwise share the template's.
+        FSM = new FSM<BallState>();
         FSM.AddState(BallState.Static, new BallStaticState(FSM, this));
         FSM.AddState(BallState.Move, new BallMoveState(FSM, this));
         FSM.AddState(BallState.JumpUp, new BallJumpUpState(FSM, this));

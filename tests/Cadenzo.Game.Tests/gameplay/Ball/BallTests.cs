@@ -189,6 +189,20 @@ public class BallTests : GameTest
         Assert.True(_ball.Transform.Position.Y < y - 0.9f);
     }
 
+    [Fact]
+    public void Balls_copied_from_one_template_keep_states_of_their_own()
+    {
+        var template = new SceneObject("Template").AddBehaviour<Zel.Ball>();
+        var rail = new SceneObject("Rail").Transform;
+        var first = SceneObject.Copy(template);
+        var second = SceneObject.Copy(template);
+        first.Initialize(rail, Vector3.Zero);
+        second.Initialize(rail, Vector3.Zero);
+        first.BeginMovement(true);
+        Assert.Equal(BaseBall.BallState.Move, first.CurrentState);
+        Assert.Equal(BaseBall.BallState.Static, second.CurrentState);
+    }
+
     static Pad Tile(string name, Vector3 at)
     {
         var obj = new SceneObject(name);

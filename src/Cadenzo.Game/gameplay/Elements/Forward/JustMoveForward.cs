@@ -85,7 +85,8 @@ public sealed partial class JustMoveForward : Tile
         currentBall = null;
         PosStart = Transform.Position;
         _effect = Transform.Find("Effect")?.Object.Get<ParticleSystem>();
-        FSM.Clear();
+        // A machine of its own: a copy of the template would otherwise share the template's.
+        FSM = new();
         FSM.State(States.None);
         FSM.State(States.Ready)!.OnEnter(ReadyCheck).OnUpdate(ReadyCheck);
         FSM.State(States.Move)!.OnEnter(OnStartMove);
