@@ -20,7 +20,7 @@ public sealed partial class ThemeController
         internalUIController = UIManager.Instance.OpenPanel<InternalUIController>();
         var data = GameCacheData.Instance;
         var listed = data?.GetMusicInfo(data.PlayerPlayMusicID)?.changeTheme;
-        if (listed is not null && listed.Length == themeChangeCount)
+        if (listed is { Length: > 0 } && listed.Length == themeChangeCount)
         {
             themeChangeIndexList = [.. listed];
             index = themeChangeIndexList[0];
