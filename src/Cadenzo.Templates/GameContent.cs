@@ -18,5 +18,7 @@ public static class GameContent
         WorldGallery.Register();
         EffectsGallery.Register();
         AdsContent.Register();
+        CatsGallery.Register();
+        TrackGallery.Register();
     }
 }

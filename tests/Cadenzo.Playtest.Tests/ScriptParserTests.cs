@@ -14,6 +14,9 @@ public class ScriptParserTests
     [InlineData("clock 2030-03-07T15:00", "clock", "2030-03-07T15:00")]
     [InlineData("wait HomePanel 3", "wait", "HomePanel|3")]
     [InlineData("expect key coins absent", "expect", "key|coins|absent")]
+    [InlineData("song FirstSteps endless", "song", "FirstSteps|endless")]
+    [InlineData("steer offset -0.45", "steer", "offset|-0.45")]
+    [InlineData("expect report maxOffsetMs <= 10.0", "expect", "report|maxOffsetMs|<=|10.0")]
     public void Reads_commands_and_their_words(string text, string command, string args)
     {
         var line = Assert.Single(ScriptParser.Parse(text));
@@ -62,19 +65,26 @@ public class ScriptParserTests
     [InlineData("type hello", "type takes quoted text")]
     [InlineData("type \"hello", "missing its closing quote")]
     [InlineData("\"launch\"", "starts with a command")]
-    [InlineData("expect", "expect takes key, shown, hidden, event, count or reminders")]
-    [InlineData("expect seen HomePanel", "expect takes key, shown, hidden, event, count or reminders")]
+    [InlineData("expect", "expect takes key, shown, hidden, event, count, reminders or report")]
+    [InlineData("expect seen HomePanel", "expect takes key, shown, hidden, event, count, reminders or report")]
     [InlineData("expect reminders", "expect reminders takes none, or the local times scheduled")]
     [InlineData("expect reminders 10:00", "'10:00' is not a local time such as 2030-03-07T10:00")]
     [InlineData("expect count Level_In many", "is not a count")]
     [InlineData("expect event Level_In level", "is not PROP=VALUE")]
     [InlineData("jump 3", "unknown command 'jump'")]
-    [InlineData("song songs/intro", "unknown command 'song': songs are not in the game yet")]
-    [InlineData("steer centre", "unknown command 'steer'")]
     [InlineData("ads tv fill", "ads takes one of rewarded, interstitial")]
     [InlineData("ads all sometimes", "ads all takes one of fill, nofill, fail, norevenue")]
     [InlineData("ad skip", "ad takes watch or close")]
-    [InlineData("report", "unknown command 'report'")]
+    [InlineData("expect report score 3", "expect report takes 3 arguments, not 2")]
+    [InlineData("expect report score ~ 3", "'~' is not one of = != < <= > >=")]
+    [InlineData("song", "song takes 1 to 2 arguments, not 0")]
+    [InlineData("song FirstSteps fast", "song takes PATH and, for endless mode, the word endless")]
+    [InlineData("steer", "steer takes centre, offset X, away or off")]
+    [InlineData("steer left", "steer left: steer takes centre, offset X, away or off")]
+    [InlineData("steer offset", "steer takes 2 arguments, not 1")]
+    [InlineData("steer offset wide", "'wide' is not a number")]
+    [InlineData("steer away now", "steer takes 1 argument, not 2")]
+    [InlineData("report now", "report takes 0 arguments, not 1")]
     public void Malformed_lines_fail_with_their_number_and_reason(string text, string reason)
     {
         var e = Assert.Throws<ScriptException>(() => ScriptParser.Parse("launch\n" + text));

@@ -43,7 +43,9 @@ public sealed class WholeGameTests : IDisposable
     [InlineData("launch\nexpect count Level_In 1", 2, "Level_In has been reported 0 times since launch, expected 1")]
     [InlineData("launch\nexpect event Level_In", 2, "no Level_In event has been reported since launch")]
     [InlineData("launch\nshot home.png", 2, "shot needs --window")]
-    [InlineData("launch\nrun 1\nsong songs/intro", 3, "unknown command 'song'")]
+    [InlineData("launch\nrun 1\nsong songs/intro", 3, "there is no song \"songs/intro\"")]
+    [InlineData("launch\nexpect report score = 0", 2, "no run has started since launch")]
+    [InlineData("launch\nrevive", 2, "there is no run that ended in a fall to revive")]
     public void A_line_that_does_not_hold_exits_one_with_its_number(string text, int line, string reason)
     {
         var script = _tool.Script(text);

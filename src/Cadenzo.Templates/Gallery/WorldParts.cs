@@ -13,6 +13,12 @@ static class WorldParts
         return o;
     }
 
+    /// <summary>
+    /// Hides the scenery of the level that runs under the gallery, so that a picture shows only
+    /// what it builds.
+    /// </summary>
+    public static void HideLevelScenery() => SceneObject.Find("Themes")?.SetActive(false);
+
     public static MeshRenderer Render(SceneObject o, Mesh mesh, Material mat)
     {
         var r = o.AddBehaviour<MeshRenderer>();

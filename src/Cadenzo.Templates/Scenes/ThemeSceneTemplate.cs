@@ -2,31 +2,91 @@ using System.Numerics;
 using Cadenzo.Engine;
 using Cadenzo.Zel;
 using VelmoFramework;
+using static Cadenzo.Templates.WorldParts;
 
 namespace Cadenzo.Templates;
 
 /// <summary>
-/// The theme scenes a song is played in. Each brings the game camera, which stacks the interface
-/// over itself, its light and the run controller; the track and the scenery come with the themes.
+/// The theme scenes a song is played in: the rail with its theme controller and three looks, the
+/// camera rig that trails the ball, the run controller with what it is wired to, the element
+/// catalogue, the end platform and the sun. Every scene name uses the first scene's build for now.
 /// </summary>
 static class ThemeSceneTemplate
 {
     public static void Register()
     {
+        RoleTemplates.Register();
         foreach (var name in Enum.GetValues<SceneName>())
             Scenes.Register(name.ToString(), 1 + (int)name, Build);
     }
 
     static void Build(Scene scene)
     {
-        var cameraObject = new SceneObject("Main Camera");
-        cameraObject.Transform.Position = new Vector3(0, 6, -12);
-        cameraObject.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, 20 * MathF.PI / 180);
-        cameraObject.AddBehaviour<Camera>().Clear = CameraClear.Sky;
-        cameraObject.AddBehaviour<AutoBindUICameraUtil>();
-        var light = new SceneObject("Directional Light");
-        light.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, 50 * MathF.PI / 180);
-        light.AddBehaviour<Light>();
-        new SceneObject("GameController").AddBehaviour<GameControllerForRuntime>();
+        var sunObject = new SceneObject("Directional Light");
+        var sun = sunObject.AddBehaviour<Light>();
+        sunObject.Transform.EulerAngles = ThemeLook.First[0].SunAngles;
+        sun.Color = ThemeLook.First[0].Sun;
+        ThemeLook.First[0].Apply();
+
+        var railObject = new SceneObject("Railway");
+        var railway = railObject.AddBehaviour<Railway>();
+        railway.StartWorldOrigin = Vector3.Zero;
+        railway.StartWorldRight = Vector3.UnitX;
+        var themes = railObject.AddBehaviour<ThemeController>();
+        ThemeSets.Dress(themes, new SceneObject("Themes").Transform, sun);
+
+        var camera = CameraRig();
+        var controllerObject = new SceneObject("GameController");
+        var controller = controllerObject.AddBehaviour<GameControllerForRuntime>();
+        controller.Volume = Child(controllerObject, "Volume", Vector3.Zero);
+        controller.mplayer = Child(controllerObject, "mplayer", Vector3.Zero).AddBehaviour<SongPlayer>();
+        controller.maudioSource = Child(controllerObject, "Music", Vector3.Zero).AddBehaviour<AudioSource>();
+        controller.railway = railway;
+        controller.camera = camera;
+        controller.goLeftTrailing = Child(controllerObject, "LeftTrailing", Vector3.Zero);
+        controller.goLeftShopTrailing = Child(controllerObject, "LeftShopTrailing", Vector3.Zero);
+
+        Catalogue();
+        // Out of sight until the track builder copies it to the end of the song.
+        var end = EndPlatform.Build(new SceneObject("Stage").Transform);
+        end.Transform.SetParent(null);
+        end.Transform.Position = new Vector3(1000, 0, 0);
+    }
+
+    static CameraUtility CameraRig()
+    {
+        var root = new SceneObject("CameraRoot");
+        var target = Child(root, "Target", new Vector3(0, 0.25f, 0));
+        var eye = Child(root, "Main Camera", new Vector3(0, 2.9f, -4.6f));
+        eye.Tag = "MainCamera";
+        var camera = eye.AddBehaviour<Camera>();
+        camera.Clear = CameraClear.Sky;
+        camera.FieldOfView = 58;
+        eye.AddBehaviour<AutoBindUICameraUtil>();
+        var rig = eye.AddBehaviour<FollowRig>();
+        rig.Target = target.Transform;
+        rig.Offset = new Vector3(0, 2.9f, -4.6f);
+        rig.LookOffset = new Vector3(0, 0, 5f);
+        var utility = root.AddBehaviour<CameraUtility>();
+        utility.Target = target.Transform;
+        utility.c1 = rig;
+        utility.brain = camera;
+        var happy = root.AddBehaviour<Animator>();
+        happy.Graph = new MotionGraph()
+            .State("Normal", null)
+            .State("Happy", new MotionClip("camera happy", 0.6f).PositionY("Target", KeyCurve.Smooth((0, 0.25f), (0.2f, 0.45f), (0.6f, 0.25f))));
+        utility.Happy = happy;
+        return utility;
+    }
+
+    static void Catalogue()
+    {
+        var elements = new SceneObject("Elements").AddBehaviour<Elements>();
+        elements.Sources = ElementTemplates.Sources();
+        elements.allMidShotItem = ElementTemplates.MidShots();
+        elements.FollowGround = ElementTemplates.FollowGround();
+        elements.FollowBorderLine = ElementTemplates.FollowBorderLine();
+        elements.ForwardArea = ElementTemplates.ForwardArea();
+        elements.ThemeIcon = ElementTemplates.ThemeIcon();
     }
 }

@@ -39,6 +39,8 @@ public sealed class HostedGame : IDisposable
     /// <summary>Off, a windowed game steps without drawing, as a headless one does.</summary>
     public bool Drawing { get; set; } = true;
     public List<string> Failures { get; } = [];
+    /// <summary>Raised before every frame with its length, while the pointer can still be fed for it.</summary>
+    public event Action<double>? BeforeFrame;
     internal Journal Journal { get; }
 
     public void SetClock(DateTime local)
@@ -68,6 +70,7 @@ public sealed class HostedGame : IDisposable
     /// <summary>One frame that took that long; the game may ask to close in it.</summary>
     public void Frame(double seconds)
     {
+        BeforeFrame?.Invoke(seconds);
         _host!.Frame(seconds);
         if (Drawing) _window?.DrawFrame();
         if (Application.QuitRequested) Close();

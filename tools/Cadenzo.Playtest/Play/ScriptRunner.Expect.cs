@@ -4,7 +4,7 @@ using Cadenzo.Playtest.Scripts;
 
 namespace Cadenzo.Playtest.Play;
 
-// expect key, shown, hidden, event, count and reminders.
+// expect key, shown, hidden, event, count, reminders and report.
 public sealed partial class ScriptRunner
 {
     void Expect(ScriptLine l)
@@ -17,6 +17,7 @@ public sealed partial class ScriptRunner
             case "event": ExpectEvent(l); break;
             case "count": ExpectCount(l); break;
             case "reminders": ExpectReminders(l); break;
+            case "report": ExpectReport(l); break;
         }
     }
 

@@ -13,6 +13,11 @@ public sealed partial class ScriptRunner
     {
         NeedsGame(l);
         var name = l.Word(0);
+        if (name == RunWord)
+        {
+            WaitRun(l);
+            return;
+        }
         var seconds = l.Args.Count > 1 ? l.NumberArg(1) : DefaultWaitSeconds;
         var frames = Game.FramesFor(seconds);
         for (var i = 0; ; i++)
@@ -30,6 +35,7 @@ public sealed partial class ScriptRunner
     void Tap(ScriptLine l)
     {
         NeedsGame(l);
+        NotSteering(l);
         var parts = l.Word(0).Split('.');
         var panel = ShownPanel(l, parts[0]);
         SceneObject? target;

@@ -38,6 +38,7 @@ public sealed partial class ScriptRunner(HostedGame game)
     public void Finish(int lastLine)
     {
         Game.Close();
+        _driver?.Dispose();
         ThrowOnGameFailure(lastLine);
     }
 
@@ -72,6 +73,10 @@ public sealed partial class ScriptRunner(HostedGame game)
             case "expect": Expect(l); break;
             case "ads": Ads(l); break;
             case "ad": Ad(l); break;
+            case "song": Song(l); break;
+            case "steer": Steer(l); break;
+            case "revive": Revive(l); break;
+            case "report": Report(l); break;
             default: throw new ScriptException(l.Number, $"unknown command '{l.Command}'");
         }
     }
@@ -88,6 +93,7 @@ public sealed partial class ScriptRunner(HostedGame game)
             throw new ScriptException(l.Number, "the game has already been launched; a restart is a second run on the same --data");
         PrepareAds();
         Game.Launch(l.Args.Count == 2 ? l.Word(1) : null);
+        _driver = new RunDriver(Game);
     }
 
     void NeedsGame(ScriptLine l)
@@ -106,6 +112,7 @@ public sealed partial class ScriptRunner(HostedGame game)
     void Drag(ScriptLine l)
     {
         NeedsGame(l);
+        NotSteering(l);
         var from = new Vector2((float)l.NumberArg(0), (float)l.NumberArg(1));
         var to = new Vector2((float)l.NumberArg(2), (float)l.NumberArg(3));
         Game.Press(from);

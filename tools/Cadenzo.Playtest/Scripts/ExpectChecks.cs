@@ -1,11 +1,11 @@
 namespace Cadenzo.Playtest.Scripts;
 
-/// <summary>The shapes of <c>expect</c>: key, shown, hidden, event, count and reminders.</summary>
+/// <summary>The shapes of <c>expect</c>: key, shown, hidden, event, count, reminders and report.</summary>
 static class ExpectChecks
 {
     public static void Check(ScriptLine l)
     {
-        if (l.Args.Count == 0) ScriptParser.Fail(l, "expect takes key, shown, hidden, event, count or reminders");
+        if (l.Args.Count == 0) ScriptParser.Fail(l, "expect takes key, shown, hidden, event, count, reminders or report");
         var rest = l with { Command = "expect " + l.Word(0), Args = l.Args.Skip(1).ToList() };
         switch (l.Word(0))
         {
@@ -37,11 +37,21 @@ static class ExpectChecks
                         System.Globalization.DateTimeStyles.None, out _))
                         ScriptParser.Fail(l, $"'{time.Text}' is not a local time such as 2030-03-07T10:00");
                 break;
+            case "report":
+                ScriptParser.Count(rest, 3);
+                ScriptParser.Key(rest, 0);
+                if (!Comparisons.Contains(rest.Word(1)) || rest.Args[1].Quoted)
+                    ScriptParser.Fail(l, $"'{rest.Args[1]}' is not one of {string.Join(' ', Comparisons)}");
+                ScriptParser.AnyValue(rest, 2);
+                break;
             default:
-                ScriptParser.Fail(l, $"expect {l.Args[0]}: expect takes key, shown, hidden, event, count or reminders");
+                ScriptParser.Fail(l, $"expect {l.Args[0]}: expect takes key, shown, hidden, event, count, reminders or report");
                 break;
         }
     }
+
+    /// <summary>How <c>expect report</c> compares a figure of the run with the value written.</summary>
+    public static readonly string[] Comparisons = ["=", "!=", "<", "<=", ">", ">="];
 
     static void Property(ScriptLine l, Token prop)
     {

@@ -11,14 +11,6 @@ public static class ScriptParser
     /// <summary>The forms that <c>clock</c> accepts.</summary>
     public static readonly string[] ClockFormats = ["yyyy-MM-dd'T'HH:mm", "yyyy-MM-dd'T'HH:mm:ss"];
 
-    // Commands of the table that wait for parts of the game still to come.
-    static readonly Dictionary<string, string> NotYet = new()
-    {
-        ["song"] = "songs are not in the game yet",
-        ["steer"] = "steering waits for the ball and its track",
-        ["report"] = "there are no runs to report yet",
-    };
-
     public static List<ScriptLine> Parse(string text)
     {
         var lines = new List<ScriptLine>();
@@ -46,7 +38,7 @@ public static class ScriptParser
                 if (l.Args.Count > 0 && (l.Word(0) != "--from-reminder" || l.Args.Count != 2))
                     Fail(l, "launch takes nothing, or --from-reminder ID");
                 break;
-            case "quit" or "blur" or "focus" or "minimise" or "restore":
+            case "quit" or "blur" or "focus" or "minimise" or "restore" or "report" or "revive":
                 Count(l, 0);
                 break;
             case "set":
@@ -83,6 +75,13 @@ public static class ScriptParser
             case "shot":
                 Count(l, 1);
                 break;
+            case "song":
+                Count(l, 1, 2);
+                if (l.Args.Count == 2 && (l.Args[1].Quoted || l.Word(1) != "endless")) Fail(l, "song takes PATH and, for endless mode, the word endless");
+                break;
+            case "steer":
+                CheckSteer(l);
+                break;
             case "expect":
                 ExpectChecks.Check(l);
                 break;
@@ -90,9 +89,7 @@ public static class ScriptParser
                 AdScripts.Check(l);
                 break;
             default:
-                Fail(l, NotYet.TryGetValue(l.Command, out var why)
-                    ? $"unknown command '{l.Command}': {why}"
-                    : $"unknown command '{l.Command}'");
+                Fail(l, $"unknown command '{l.Command}'");
                 break;
         }
     }
@@ -108,6 +105,24 @@ public static class ScriptParser
         }
         Panel(l, 0, fieldAllowed: false);
         if (!l.Args[1].Quoted) Fail(l, "tap PANEL takes the label's text in quotes");
+    }
+
+    static void CheckSteer(ScriptLine l)
+    {
+        if (l.Args.Count == 0) Fail(l, "steer takes centre, offset X, away or off");
+        switch (l.Word(0))
+        {
+            case "centre" or "away" or "off":
+                Count(l, 1);
+                break;
+            case "offset":
+                Count(l, 2);
+                NumberArg(l, 1);
+                break;
+            default:
+                Fail(l, $"steer {l.Args[0]}: steer takes centre, offset X, away or off");
+                break;
+        }
     }
 
     internal static void Count(ScriptLine l, int min, int? max = null)
@@ -130,7 +145,7 @@ public static class ScriptParser
             Fail(l, $"'{l.Word(i)}' is not a value: write an integer, a number with a point, true, false or \"text\"");
     }
 
-    static void NumberArg(ScriptLine l, int i)
+    internal static void NumberArg(ScriptLine l, int i)
     {
         if (l.Args[i].Quoted || !Tokenizer.TryValue(l.Word(i), out var v) || !v.IsNumeric)
             Fail(l, $"'{l.Args[i]}' is not a number");

@@ -1,7 +1,7 @@
 // The game's event records, carried by the typed event system; they live in the global namespace.
 
 /// <summary>A forward run has ended: the ball left its last tile.</summary>
-public record struct Evt_ForwardEnd(object? Forward);
+public record struct Evt_ForwardEnd(Cadenzo.Zel.JustMoveForward? Forward);
 
 /// <summary>A song started from a list row, the star-task notice or the reward pop-up.</summary>
 public record struct Evt_ListMusicStart;

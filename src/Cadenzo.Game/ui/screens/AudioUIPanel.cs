@@ -20,4 +20,7 @@ public class AudioUIPanel : BaseUIPanel
     {
         if (GameCacheData.Instance is { SetVoice: 0 }) Played?.Invoke("Gold");
     }
+
+    /// <summary>Stops the lobby's song preview.</summary>
+    public void StopBGAudio() => AudioKit.StopBg();
 }

@@ -11,15 +11,15 @@ public partial class InternalUIController : BaseUIPanel;
 
 /// <summary>The start-play screen.</summary>
 [UIPanel("InternalStart_UIPanel")]
-public class InternalStartPlayUIPanel : BaseUIPanel;
+public partial class InternalStartPlayUIPanel : BaseUIPanel;
 
 /// <summary>The revive offer.</summary>
 [UIPanel("Death_UIPanel")]
-public class DeathUIPanel : BaseUIPanel;
+public partial class DeathUIPanel : BaseUIPanel;
 
 /// <summary>The end-of-level screen.</summary>
 [UIPanel("Settlement_UIPanel")]
-public class SettlementUIPanel : BaseUIPanel;
+public partial class SettlementUIPanel : BaseUIPanel;
 
 /// <summary>The pause screen.</summary>
 [UIPanel("Stop_UIPanel")]

@@ -3,7 +3,7 @@ namespace Cadenzo.Zel;
 #pragma warning disable IDE1006
 
 // What the game manager and the leave report need of the HUD: binding it to the run controller
-// and the two flags that name the page a player left on. Hearts, score and combo come with the HUD.
+// and the two flags that name the page a player left on.
 public partial class InternalUIController
 {
     /// <summary>The run waits on the player (the start-play screen or a pause) while the HUD shows.</summary>
@@ -17,6 +17,15 @@ public partial class InternalUIController
     public void Init(GameControllerForRuntime? gameControllerForRuntime, bool isDeath)
     {
         Controller = gameControllerForRuntime;
+        RestartForm = isDeath;
+        LitHearts = Hearts;
+        Misses = 0;
+        MissShown = false;
+        IsDying = false;
+        Score = 0;
+        Combo = 0;
+        StarValue = 0;
+        SkillFill = 0;
     }
 
     public void SkillUiUpdate(float value) => SkillFill = Math.Clamp(value, 0, 1);

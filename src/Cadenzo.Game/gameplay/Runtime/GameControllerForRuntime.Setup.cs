@@ -1,0 +1,321 @@
+using System.Collections;
+using Cadenzo.Engine;
+using VelmoFramework;
+
+namespace Cadenzo.Zel;
+
+#pragma warning disable IDE1006
+
+// From the level scene's load to the first roll of the ball: the level asset, the track, the
+// ball, the calibration delay and the start of the run.
+public sealed partial class GameControllerForRuntime
+{
+    // A load that fails in a blink would make the retry button look dead; the try stays in view this long.
+    const double LeastTryInView = 1.5;
+    const string LastLevelKey = "Last_Level_RUNTIME";
+    static readonly System.Numerics.Vector3 BallOnRail = new(0, 0.25f, 0);
+    // Tiles this near ahead of the rail are in place from the start; farther ones pop in.
+    const float ShownAhead = 20;
+    double _loadStarted;
+
+    /// <summary>Loads the current song's level; on a failure the loading overlay offers another song.</summary>
+    public override void Initialize()
+    {
+        RefreshVolume();
+        RefreshVibration();
+        TryLoadMusic();
+    }
+
+    /// <summary>Asks the loading system for the current song's level asset.</summary>
+    void TryLoadMusic()
+    {
+        ready = false;
+        var data = GameCacheData.Instance ?? throw new InvalidOperationException("The saved state is not in the boot scene");
+        musicInfo = data.GetMusicInfo(data.PlayerPlayMusicID);
+        if (musicInfo is null)
+        {
+            Log.Error($"Song {data.PlayerPlayMusicID} is not in the catalogue; no level to load");
+            return;
+        }
+        IsLoadingSong = true;
+        _loadStarted = Time.UnscaledSeconds;
+        GlobalController.GetSystem<ILoadSystem>().LoadMap(this, musicInfo, LoadFinish, OnLoadFailed);
+    }
+
+    void OnLoadFailed()
+    {
+        var failed = musicInfo?.musicPath ?? "";
+        var wait = LeastTryInView - (Time.UnscaledSeconds - _loadStarted);
+        if (wait <= 0) LoadingUIPanel.Instance?.ShowFailed(() => LoadFallback(failed));
+        else ActionKit.Delay((float)wait, () => LoadingUIPanel.Instance?.ShowFailed(() => LoadFallback(failed))).Start(this);
+    }
+
+    // The tap on the failure notice: the last song that loaded, or the tutorial song when that is
+    // none, or is the very song that failed, so that a broken level cannot hold the player for ever.
+    void LoadFallback(string failed)
+    {
+        IsLoadingSong = false;
+        if (GameCacheData.Instance is not { } data) return;
+        var last = Prefs.GetString(LastLevelKey);
+        data.SetNextMusicInfo(last.Length == 0 || last == failed ? data.GuideMusicName : last);
+        if (data.ChallengeLevelPattern == 1) data.ChallengeLevelPattern = 0;
+        GoNextLevel();
+    }
+
+    /// <summary>The level asset is in: build the track and the run record, spawn the ball.</summary>
+    internal void LoadFinish(MapData asset)
+    {
+        if (musicInfo is not null) Prefs.SetString(LastLevelKey, musicInfo.musicPath);
+        IsLoadingSong = false;
+        InitMap(asset);
+        InitGame();
+        StartRole(null);
+        IfiniteMode = false;
+    }
+
+    /// <summary>Builds the track object from the level and loads its song into the player.</summary>
+    void InitMap(MapData src)
+    {
+        mapSrc = src;
+        BuildTrack();
+        _songTiming = src.songTiming;
+        if (maudioSource.IsAlive()) maudioSource.Clip = src.songTiming.clip;
+        mplayer?.Load(src.songTiming, 0);
+        AudioUtility.PrepareToPlay();
+    }
+
+    // A new track object from the kept level, named after the song.
+    void BuildTrack()
+    {
+        if (mapSrc is null) return;
+        var track = new SceneObject(mapSrc.name);
+        map = track.AddBehaviour<GameMap>();
+        map.PreInitialize(mapSrc, null, false);
+        track.Name = musicInfo?.musicPath ?? mapSrc.name;
+    }
+
+    /// <summary>Sets up the song, the rail, the themes, the camera and the run record of a first build.</summary>
+    void InitGame()
+    {
+        if (maudioSource.IsAlive() && mplayer.IsAlive()) AudioUtility.InitializeAudio(maudioSource, mplayer);
+        AudioUtility.SetPitch(1);
+        map?.Initialize();
+        if (railway.IsAlive()) map?.InitFollowMid(railway.Transform);
+        if (railway.IsAlive() && mapSrc is not null)
+        {
+            railway.SpeedForward = mapSrc.forwardSpeed;
+            railway.Initialize();
+            curThemeController = railway.Object.Get<ThemeController>();
+        }
+        curThemeController?.ResetData(map?.GetThemeChangePointCount() ?? 1);
+        curThemeController?.UpdateIconTexture();
+        if (camera.IsAlive() && railway.IsAlive())
+        {
+            camera.Transform.SetParent(railway.Transform, keepWorld: false);
+            camera.Transform.LocalPosition = System.Numerics.Vector3.Zero;
+        }
+        NewRecord();
+        if (GameCacheData.Instance is { } data) data.levelInTime = Clock.Now;
+        FuHuoCiShuAD = 0;
+        doubleHitNumber = 0;
+        hp = zr_const.IntHP;
+        Hud?.HPInit(hp, false);
+        if (LoadingUIPanel.Instance is { } overlay)
+        {
+            overlay.Hide(false, true);
+            overlay.IsInitLoading = false;
+        }
+        GameManager.Instance?.OnGameMapLoadFinish();
+        ShowNearTrack(withGround: true);
+        if (musicInfo is { id: < 900, gold: 0 } && GameCacheData.Instance is { ChallengeLevelPattern: 0 } cache)
+            cache.GetNextOrdinaryMusic = musicInfo.musicPath;
+    }
+
+    // The run record starts from nothing but the track's length.
+    void NewRecord()
+    {
+        currentGameData = default;
+        currentGameData.MaxLength = map?.MaxLength ?? 0;
+    }
+
+    // What the player sees before the run starts is in place at once; the rest pops in as the ball comes.
+    void ShowNearTrack(bool withGround)
+    {
+        if (map is null) return;
+        var limit = RailZ + ShownAhead;
+        foreach (var tile in map.allCube)
+            if (tile.IsAlive() && tile.Transform.Position.Z <= limit) tile.InitGenerate();
+        foreach (var mid in map.followMids)
+            if (mid.IsAlive() && mid.Transform.Position.Z <= limit) mid.InitGenerate();
+        if (!withGround) return;
+        foreach (var ground in map._followGrounds)
+            if (ground.IsAlive() && ground.Transform.Position.Z <= limit) ground.InitGenerate();
+    }
+
+    float RailZ => railway.IsAlive() ? railway.Transform.Position.Z : 0;
+
+    /// <summary>The HUD of the run, when it is open.</summary>
+    static InternalUIController? Hud => UIManager.Existing?.GetPanel<InternalUIController>() is { } hud && hud.IsAlive() ? hud : null;
+
+    void StartRole(RoleAssets? roleAssets)
+    {
+        StopRoutine(_roleRoutine);
+        _roleRoutine = StartRoutine(InitRole(roleAssets));
+    }
+
+    /// <summary>Spawns the ball of the given character, or of the selected one when none is given.</summary>
+    IEnumerator InitRole(RoleAssets? roleAssets)
+    {
+        if (goLeftTrailing.IsAlive()) SceneObject.Destroy(goLeftTrailing);
+        goLeftTrailing = null;
+        if (mainBall.IsAlive()) SceneObject.Destroy(mainBall.Object);
+        mainBall = null;
+        yield return Wait.EndOfFrame;
+        var role = roleAssets ?? GlobalController.GetSystem<IThemeSystem>().GetSelectedAssets();
+        curUsedAssets = role;
+        if (Resources.Load<SceneObject>(role.Main) is not { } template || !railway.IsAlive())
+        {
+            Log.Error($"Character {role.Name} has no template at {role.Main}; no ball to play with");
+            yield break;
+        }
+        mainBall = SceneObject.Copy(template, railway.Transform).Get<BaseBall>();
+        if (mainBall is null)
+        {
+            Log.Error($"Character template {role.Main} carries no ball");
+            yield break;
+        }
+        mainBall.InitRoleTail();
+        mainBall.Initialize(railway.Transform, BallOnRail);
+        ShowHideRole(true);
+        camera?.Initialize(mainBall.Transform);
+        camera?.ResetY();
+        RefreshUserDelayTime();
+        ready = true;
+    }
+
+    public void RefreshRole() => StartRole(null);
+
+    public void RefreshRoleWithRoleAsset(RoleAssets roleAssets) => StartRole(roleAssets);
+
+    public void RefreshVolume() => Volume?.SetActive(GameCacheData.Instance?.SetPost == 0);
+
+    public void RefreshVibration() => MuteVibration = GameCacheData.Instance?.SetShock == 1;
+
+    public void ShowHideRole(bool isShow) => mainBall?.ballModelObj?.SetActive(isShow);
+
+    public void ShowHideTrailing(bool isShow)
+    {
+        if (goLeftTrailing.IsAlive()) goLeftTrailing.SetActive(isShow);
+    }
+
+    public void ShowHideShopTrailing(bool isShow)
+    {
+        if (goLeftShopTrailing.IsAlive()) goLeftShopTrailing.SetActive(isShow);
+    }
+
+    /// <summary>Applies the calibration delay to the rail and the start jump.</summary>
+    public override void RefreshUserDelayTime()
+    {
+        var delay = UserDelayTime;
+        if (delay < 0 && railway.IsAlive() && mapSrc is not null)
+        {
+            BaseUserDelayTime = delay * mapSrc.forwardSpeed;
+            UserDelayLength = IfiniteMode ? BaseUserDelayTime * (1 + SpeedAdd(currentGameData.IfiniteCount + 1)) : BaseUserDelayTime;
+        }
+        else BaseUserDelayTime = UserDelayLength = 0;
+        if (railway.IsAlive()) railway.Transform.Position = new System.Numerics.Vector3(0, 0, BaseUserDelayTime);
+        SetStartCubeData(BaseUserDelayTime);
+    }
+
+    /// <summary>Rescales the head start for the current endless loop.</summary>
+    public override void RefreshUserDelayLength() =>
+        UserDelayLength = BaseUserDelayTime * (1 + SpeedAdd(currentGameData.IfiniteCount));
+
+    /// <summary>The song's speed-up of an endless loop; past the end of the list, its last entry.</summary>
+    float SpeedAdd(int loop)
+    {
+        var adds = musicInfo?.speedAdd;
+        if (adds is not { Length: > 0 }) return 0;
+        return adds[Math.Clamp(loop, 0, adds.Length - 1)];
+    }
+
+    /// <summary>Moves the "Start" jump to the rail's head start, keeping its landing where it was.</summary>
+    void SetStartCubeData(float startZ)
+    {
+        if (map?.Start is not { } start || !start.IsAlive()) return;
+        start.Transform.Position = start.Transform.Position with { Z = startZ };
+        start.JumpDistance = start.initJumpDistance - startZ;
+        map.ResetIfiniteMode(IfiniteMode);
+    }
+
+    public override void StartRun()
+    {
+        Hud?.StartGame();
+        camera?.StartCamera();
+        MuteAudio = GameCacheData.Instance?.SoundSwitch() == false;
+        if (!ready || mainBall is null || !railway.IsAlive()) return;
+        railway.ChangeStateTo(Railway.RailwayState.Move);
+        mainBall.BeginMovement(true);
+        map?.Start?.TriggerEnter(mainBall);
+        SoftPulse();
+        temp = false;
+        Playing = true;
+        Running = true;
+        CueSong(mapSrc?.delayTime ?? 0, 1);
+        ShowHideRole(true);
+        ShowHideTrailing(true);
+        ShowHideShopTrailing(false);
+        GuideLogic();
+    }
+
+    /// <summary>
+    /// Schedules the song to start from its beginning after <paramref name="delay"/> seconds, plus a
+    /// positive calibration. It is the run's one pending start: paused with the run and cancelled
+    /// by a fall, a restart or a reset of the game state.
+    /// </summary>
+    public void DelayPlay(float delay) => CueSong(delay, LoopPitch);
+
+    // The one pending start of the song. A start that falls inside a frame fires at the frame's
+    // end and begins that much into the clip, scaled by the pitch, so the song never lags the rail.
+    void CueSong(double delay, float pitch, bool withCalibration = true)
+    {
+        CancelSongCue();
+        var wait = delay + (withCalibration ? Math.Max(0, UserDelayTime) : 0);
+        var cue = (Delay)ActionKit.Delay((float)wait, null);
+        cue.OnDelayFinish = () =>
+        {
+            _playMusicController = null;
+            AudioUtility.SetTimeAndPlay(((double)cue.CurrentSeconds - cue.DelayTime) * pitch);
+        };
+        _playMusicController = cue.Start(this);
+    }
+
+    /// <summary>The song's pitch in this loop: a later endless loop plays faster.</summary>
+    float LoopPitch => IfiniteMode && currentGameData.IfiniteCount > 0 ? 1 + SpeedAdd(currentGameData.IfiniteCount) : 1;
+
+    /// <summary>Drops the pending song start, if there is one.</summary>
+    void CancelSongCue()
+    {
+        _playMusicController?.Deinit();
+        _playMusicController = null;
+    }
+
+    /// <summary>Starts the tutorial watcher, which pauses the run whenever the pointer is let go.</summary>
+    void GuideLogic()
+    {
+        if (GameCacheData.Instance is not { ExternalGuide: 0 } || Launch.auto) return;
+        TypeEventSystem.Global.Register<Evt_OnEndJumpTrigger>(_ => _guideActionController?.Pause()).UnRegisterWhenSceneObjectDestroyed(Object);
+        _guideActionController?.Deinit();
+        _guideActionController = ActionKit.Sequence()
+            .Delay(0.08f)
+            .Condition(() => Input.PointerHeld || Input.PointerPressed)
+            .Repeat(-1, loop => loop
+                .Condition(() => Playing && Running && !Input.PointerHeld)
+                .Callback(() =>
+                {
+                    Pause(true);
+                    Hud?.ShowGuide();
+                }))
+            .Start(this);
+    }
+}

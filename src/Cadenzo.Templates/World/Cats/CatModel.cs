@@ -1,0 +1,112 @@
+using System.Numerics;
+using Cadenzo.Engine;
+
+namespace Cadenzo.Templates;
+
+/// <summary>
+/// Sculpts a round cat facing +z, its body a ball of radius 0.2 about its own origin: one mesh for
+/// the body with its markings and what it wears, one for the eyes (so they can blink) and one for
+/// the tail (so it can wag).
+/// </summary>
+static partial class CatModel
+{
+    public const float R = 0.2f;
+
+    static readonly Mesh FatRing = MeshBuilder.Torus(0.5f, 0.12f, 32, 10);
+
+    public static Mesh Body(CatLook cat) => Shapes.Get("cat body " + cat.Name, () =>
+    {
+        var s = new Sculpt();
+        s.Add(Shapes.Sphere, cat.Fur, Vector3.Zero, new Vector3(2 * R));
+        Markings(s, cat);
+        Face(s, cat);
+        Ears(s, cat);
+        var paws = cat.Coat is Coat.Points ? cat.Marking : cat.Belly;
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+            s.Add(Shapes.Sphere, paws, new Vector3(side * 0.085f, -0.17f, 0.1f), new Vector3(0.08f, 0.055f, 0.09f));
+        Wearing(s, cat);
+        return s.ToMesh("cat " + cat.Name);
+    });
+
+    public static Mesh Eyes(CatLook cat) => Shapes.Get("cat eyes " + cat.Name, () =>
+    {
+        var s = new Sculpt();
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+        {
+            var turn = new Vector3(0, side * 24, 0);
+            s.Add(Shapes.Sphere, cat.Eyes, new Vector3(side * 0.074f, 0, 0.17f), new Vector3(0.062f, 0.078f, 0.035f), turn);
+            s.Add(Shapes.Sphere, Color.Hex("#1b1626"), new Vector3(side * 0.078f, -0.004f, 0.182f), new Vector3(0.034f, 0.06f, 0.02f), turn);
+            s.Add(Shapes.SmallSphere, Color.White, new Vector3(side * 0.07f + 0.012f, 0.02f, 0.19f), new Vector3(0.022f, 0.024f, 0.012f), turn);
+        }
+        return s.ToMesh("cat eyes " + cat.Name);
+    });
+
+    public static Mesh Tail(CatLook cat) => Shapes.Get("cat tail " + cat.Name, () =>
+    {
+        var tip = cat.Coat switch { Coat.Tabby or Coat.Points => cat.Marking, Coat.Tuxedo => cat.Belly, _ => cat.Fur };
+        return new Sculpt()
+            .Add(MeshBuilder.Capsule(0.5f, 2f, 12, 8), cat.Fur, new Vector3(0, 0.1f, 0), new Vector3(0.07f, 0.11f, 0.07f))
+            .Add(Shapes.SmallSphere, tip, new Vector3(0, 0.2f, 0), new Vector3(0.075f))
+            .ToMesh("cat tail " + cat.Name);
+    });
+
+    static void Face(Sculpt s, CatLook cat)
+    {
+        var muzzle = cat.Coat is Coat.Plain ? Color.Lerp(cat.Fur, Color.White, 0.18f) : cat.Belly;
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+        {
+            s.Add(Shapes.Sphere, muzzle, new Vector3(side * 0.03f, -0.045f, 0.172f), new Vector3(0.075f, 0.06f, 0.06f));
+            s.Add(Shapes.SmallSphere, Color.Hex("#ff8fb8"), new Vector3(side * 0.115f, -0.035f, 0.15f), new Vector3(0.05f, 0.03f, 0.02f), new Vector3(0, side * 40, 0));
+        }
+        s.Add(Shapes.SmallSphere, cat.Nose, new Vector3(0, -0.018f, 0.2f), new Vector3(0.032f, 0.022f, 0.022f));
+    }
+
+    static void Ears(Sculpt s, CatLook cat)
+    {
+        var outer = cat.Coat is Coat.Points ? cat.Marking : cat.Fur;
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+        {
+            var tilt = new Vector3(-8, 0, -side * 24);
+            s.Add(Shapes.Point, outer, new Vector3(side * 0.1f, 0.13f, -0.005f), new Vector3(0.12f, 0.13f, 0.085f), tilt);
+            s.Add(Shapes.Point, cat.InnerEar, new Vector3(side * 0.102f, 0.14f, 0.022f), new Vector3(0.075f, 0.09f, 0.04f), tilt);
+        }
+    }
+
+    static void Markings(Sculpt s, CatLook cat)
+    {
+        switch (cat.Coat)
+        {
+            case Coat.Tabby:
+                // Arcs from side to side over the back, from the crown of the head down the spine.
+                foreach (var a in (ReadOnlySpan<float>)[12, 36, 60, 84])
+                    s.AddFacing(Shapes.Arc(150, 0.045f), cat.Marking, new Vector3(0, MathF.Cos(a * MathF.PI / 180), -MathF.Sin(a * MathF.PI / 180)), 2 * R + 0.004f);
+                Patch(s, cat.Belly, new Vector3(0, -0.55f, 1), 0.14f);
+                break;
+            case Coat.Patched:
+                Patch(s, cat.Marking, new Vector3(0.75f, 0.45f, -0.3f), 0.15f);
+                Patch(s, cat.Marking, new Vector3(-0.55f, 0.2f, -0.8f), 0.16f);
+                Patch(s, cat.Marking, new Vector3(-0.35f, 0.9f, 0.25f), 0.11f);
+                if (cat.Name == "5") Patch(s, Color.Hex("#3a302c"), new Vector3(0.45f, 0.75f, -0.55f), 0.1f);
+                Patch(s, cat.Belly, new Vector3(0, -0.55f, 1), 0.14f);
+                break;
+            case Coat.Points:
+                Patch(s, Color.Lerp(cat.Marking, cat.Fur, 0.35f), new Vector3(0, -0.05f, 1), 0.12f);
+                break;
+            case Coat.Tuxedo:
+                Patch(s, cat.Belly, new Vector3(0, -0.6f, 1), 0.17f);
+                break;
+        }
+    }
+
+    /// <summary>
+    /// A patch of colour on the body: a ball sunk into it so that only a thin cap shows above the
+    /// fur, which reads as a marking from every side.
+    /// </summary>
+    static void Patch(Sculpt s, Color tint, Vector3 towards, float size)
+    {
+        // Larger than the body, the ball would stick out behind as well.
+        var r = MathF.Min(size * 1.3f, 0.17f);
+        var d = R + 0.004f - r;
+        s.Add(Shapes.Sphere, tint, Vector3.Normalize(towards) * d, new Vector3(2 * r));
+    }
+}

@@ -1,0 +1,63 @@
+using System.Numerics;
+using Cadenzo.Engine;
+using Cadenzo.Zel;
+using static Cadenzo.Templates.WorldParts;
+
+namespace Cadenzo.Templates;
+
+/// <summary>
+/// The balls the player plays with, "Prefab/Role_1" to "Prefab/Role_8", one per cat, and the tail
+/// that collected cats line up in, "Prefab/RoleTail".
+/// </summary>
+static class RoleTemplates
+{
+    public const int TailSlots = 12;
+    public const float TailSpacing = 0.55f;
+
+    public static void Register()
+    {
+        foreach (var look in CatLook.All)
+            TemplateLibrary.Register("Prefab/Role_" + look.Name, () => Role(look));
+        TemplateLibrary.Register("Prefab/RoleTail", Tail);
+    }
+
+    static SceneObject Role(CatLook look)
+    {
+        var root = new SceneObject("Role_" + look.Name);
+        root.AddBehaviour<SphereCollider>().Radius = 0.25f;
+        var ball = root.AddBehaviour<Ball>();
+        ball.ballModelObj = BallShell.Shell(look, root.Transform);
+        ball.ballRoleObj = CatFigure.Build(look, root.Transform);
+        ball._roleAnimator = ball.ballRoleObj.Transform.Find("Node/Ball01/Cat")!.Object.Get<Animator>();
+        BallShell.Invincible(root.Transform);
+        BallShell.Hit(root.Transform);
+        ball.acs = BallSounds.All;
+        var trail = root.AddBehaviour<Trail>();
+        trail.Width = 0.28f;
+        trail.Lifetime = 0.35f;
+        trail.ColorOverLength = Gradient.FadeOut(Color.Lerp(look.WearColor, Color.White, 0.4f).WithAlpha(0.7f));
+        return root;
+    }
+
+    /// <summary>A row of slots behind the ball, hung on a damped chain so the tail trails and sways.</summary>
+    static SceneObject Tail()
+    {
+        var root = new SceneObject("RoleTail");
+        var tail = root.AddBehaviour<RoleTail>();
+        var chain = root.AddBehaviour<DampedChain>();
+        chain.Source = root.Transform;
+        for (var i = 0; i < TailSlots; i++)
+        {
+            var slot = Child(root, "Slot" + i, new Vector3(0, 0, -(i + 1) * TailSpacing));
+            tail.allRoot.Add(slot.Transform);
+            chain.Links.Add(slot.Transform);
+        }
+        tail.allDampeds.Add(chain);
+        tail.rigBuilder = chain;
+        tail.initSpacing = TailSpacing;
+        tail.weight = 1;
+        tail.dampPosition = 0.35f;
+        tail.dampRotation = 0.5f;
+        return root;
+    }
+}

@@ -1,0 +1,82 @@
+using System.Numerics;
+using Cadenzo.Engine;
+using Cadenzo.Zel;
+using static Cadenzo.Templates.WorldParts;
+
+namespace Cadenzo.Templates;
+
+/// <summary>
+/// The catalogue's other templates: the ground and border of a follow path, the strip of a
+/// forward run, the theme-point icon and the mid-shot scenery.
+/// </summary>
+static partial class ElementTemplates
+{
+    public static FollowGround FollowGround() => Template<FollowGround>("Element/FollowGround", () =>
+    {
+        var root = new SceneObject("Follow_Tile");
+        Render(Child(root, "Model", Vector3.Zero), Shapes.Pad, Dress.Follow[0]).Transform.LocalScale = new Vector3(1.2f, 0.6f, 1.4f);
+        Child(root, "EffectPoint", new Vector3(0, 0.06f, 0));
+        var ground = root.AddBehaviour<FollowGround>();
+        ground.followColumns = 3;
+        ground.followSpacing = 1.5f;
+        root.AddBehaviour<Animator>().Graph = PadMotion.Graph;
+        Dressed(root, Dress.Follow);
+        return root;
+    });
+
+    public static FollowBorderLine FollowBorderLine() => Template<FollowBorderLine>("Element/FollowBorderLine", () =>
+    {
+        var root = new SceneObject("Follow_End");
+        var line = Child(root, "Follow_Line", new Vector3(-2.4f, 0.02f, 0));
+        Child(line, "Start", Vector3.Zero);
+        Child(line, "End", new Vector3(0, 0, 4));
+        var model = Child(root, "Model", new Vector3(-2.4f, 0.02f, 0));
+        Render(model, Shapes.Strip, Dress.Beam[0]).Transform.LocalScale = new Vector3(0.08f, 0.3f, 4);
+        root.AddBehaviour<FollowBorderLine>();
+        Dressed(root, Dress.Beam);
+        return root;
+    });
+
+    public static ForwardArea ForwardArea() => Template<ForwardArea>("Element/ForwardArea", () =>
+    {
+        var root = new SceneObject("ForwardArea");
+        var bones = Child(Child(root, "Area", Vector3.Zero), "Dummy", Vector3.Zero);
+        Child(bones, "Follow", Vector3.Zero);
+        Child(bones, "End", new Vector3(0, 0, 3));
+        var lane = Child(root, "Model", new Vector3(0, -0.02f, 0));
+        Render(lane, Shapes.Strip, Dress.Beam[0]).Transform.LocalScale = new Vector3(0.5f, 0.2f, 3);
+        lane.AddBehaviour<AreaStretch>();
+        root.AddBehaviour<ForwardArea>();
+        Dressed(root, Dress.Beam);
+        return root;
+    });
+
+    public static ThemeIcon ThemeIcon() => Template<ThemeIcon>("Element/ThemeIcon", () =>
+    {
+        var root = new SceneObject("ThemeIcon");
+        var gem = Child(root, "Model", new Vector3(0, 0.8f, 0));
+        gem.Transform.LocalEulerAngles = new Vector3(45, 0, 45);
+        Render(gem, Shapes.Cube, Dress.Big[0]).Transform.LocalScale = new Vector3(0.32f);
+        Render(Child(root, "Halo", new Vector3(0, 0.8f, 0)), Shapes.Ring, Dress.Trim[0]).Transform.LocalScale = new Vector3(0.8f);
+        Child(root, "EffectPoint", new Vector3(0, 0.8f, 0));
+        root.AddBehaviour<Animator>().Graph = new MotionGraph()
+            .State("Loop", new MotionClip("icon float", 2f, loop: true)
+                .Rotation("Model", y: KeyCurve.Lines((0, 0), (2, 360)))
+                .PositionY("Model", KeyCurve.Smooth((0, 0.8f), (1, 0.95f), (2, 0.8f))))
+            .State("Start", new MotionClip("icon taken", 0.4f)
+                .UniformScale("Model", KeyCurve.Lines((0, 0.32f), (0.15f, 0.5f), (0.4f, 0)))
+                .UniformScale("Halo", KeyCurve.Eased(0, 0.8f, 0.4f, 2.5f, KeyEase.OutCubic)))
+            .Transition("Start", "Loop", t => t.AfterExit());
+        root.AddBehaviour<ThemeIcon>();
+        Dressed(root, Dress.Big);
+        return root;
+    });
+
+    /// <summary>The scenery beside the track: arches, rings and pillars, each in three looks.</summary>
+    public static List<MidShotItem> MidShots() =>
+    [
+        Template<MidShotItem>("Element/MidShot_Arch", () => SceneryModels.MidShot("MidShot_Arch", SceneryModels.Arch)),
+        Template<MidShotItem>("Element/MidShot_Rings", () => SceneryModels.MidShot("MidShot_Rings", SceneryModels.Rings)),
+        Template<MidShotItem>("Element/MidShot_Pillars", () => SceneryModels.MidShot("MidShot_Pillars", SceneryModels.Pillars)),
+    ];
+}

@@ -1,0 +1,96 @@
+using System.Numerics;
+using Cadenzo.Engine;
+using Cadenzo.Zel;
+
+namespace Cadenzo.Templates;
+
+/// <summary>
+/// The track elements as templates: each model with its element behaviour, contact volume and
+/// editor-set values, built once into the template limbo and copied by the track builder.
+/// </summary>
+static partial class ElementTemplates
+{
+    public const float PerfectRange = 0.3f;
+
+    static T Template<T>(string path, Func<SceneObject> build) where T : class
+    {
+        if (!TemplateLibrary.Exists(path)) TemplateLibrary.Register(path, build);
+        return TemplateLibrary.Get(path)!.Get<T>()!;
+    }
+
+    /// <summary>The ten templates of the catalogue, in the order the level's ids index them.</summary>
+    public static List<BaseElement> Sources() =>
+    [
+        Template<BaseElement>("Element/Jump", () => JumpPad(PadModels.JumpPad(), CubeType.Jump)),
+        Template<BaseElement>("Element/BigJump", () => JumpPad(PadModels.BigJumpPad(), CubeType.BigJump, quad: "Quad")),
+        Template<BaseElement>("Element/Hold", () => Hold(HoldModels.HoldTile("Hold", sled: true), CubeType.Slider)),
+        Template<BaseElement>("Element/Hold_Yu", () => Hold(HoldModels.HoldTile("Hold_Yu", sled: false), CubeType.SliderYu)),
+        Template<BaseElement>("Element/Follow", FollowStartTile),
+        Template<BaseElement>("Element/FollowMid", FollowPickup),
+        Template<BaseElement>("Element/FollowEnd", () => JumpPad(PadModels.FollowEndPad(), CubeType.FollowEnd, depth: 0.2f)),
+        Template<BaseElement>("Element/MoveForward", ForwardTile),
+        Template<BaseElement>("Element/JumpTrigger", () => Trigger(PadModels.TriggerPad())),
+        Template<BaseElement>("Element/JumpTriggerMove", MovingPad),
+    ];
+
+    static SceneObject JumpPad(SceneObject root, CubeType kind, string? quad = null, float depth = 1)
+    {
+        var jump = root.AddBehaviour<Jump>();
+        Landing(jump, kind, depth);
+        jump.JumpHeightParam = 0.3f;
+        jump.jumpHeightMax = 3;
+        if (quad is not null) jump.goQuad = root.Transform.Find(quad)!.Object;
+        root.AddBehaviour<Animator>().Graph = PadMotion.Graph;
+        Dressed(root, kind == CubeType.BigJump ? Dress.Big : kind == CubeType.FollowEnd ? Dress.Follow : Dress.Pad);
+        return root;
+    }
+
+    static SceneObject Trigger(SceneObject root)
+    {
+        var trigger = root.AddBehaviour<JumpTrigger>();
+        Landing(trigger, CubeType.Jump, 1);
+        root.AddBehaviour<Animator>().Graph = PadMotion.Graph;
+        Dressed(root, Dress.Big);
+        return root;
+    }
+
+    static SceneObject MovingPad()
+    {
+        var root = PadModels.MovingPad();
+        var pad = root.AddBehaviour<JumpHorizontalMoveOnce>();
+        Landing(pad, CubeType.Jump, 1);
+        pad.arrow = root.Transform.Find("Arrow")!.Object;
+        Coin(root.Transform.Find("Coin")!.Object);
+        root.AddBehaviour<Animator>().Graph = PadMotion.Graph;
+        Dressed(root, Dress.Pad);
+        return root;
+    }
+
+    /// <summary>The values every landing element shares: its kind, its Perfect range and its box.</summary>
+    static void Landing(BaseElement element, CubeType kind, float depth, float width = 1.2f)
+    {
+        element.cubeType = kind;
+        element.perfectRange = PerfectRange;
+        var box = element.Object.AddBehaviour<BoxCollider>();
+        box.Centre = new Vector3(0, -0.1f, 0);
+        box.Size = new Vector3(width, 0.3f, depth);
+    }
+
+    /// <summary>A material switcher over the element's "Model", with one material per look.</summary>
+    static ThemeChangeMaterial Dressed(SceneObject root, List<Material> perLook, string model = "Model")
+    {
+        var switcher = root.GetOrAdd<ThemeChangeMaterial>();
+        switcher.goRoot.Add(new ThemeChangeMaterialData { goRoot = root.Transform.Find(model)!.Object, allMaterial = perLook });
+        return switcher;
+    }
+
+    /// <summary>A coin: the pickup on a moving pad, and those on the end platform.</summary>
+    public static NewCoinPickable Coin(SceneObject coin)
+    {
+        var pickable = coin.AddBehaviour<NewCoinPickable>();
+        var box = coin.AddBehaviour<BoxCollider>();
+        box.Centre = new Vector3(0, 0.3f, 0);
+        box.Size = new Vector3(0.6f, 0.6f, 0.15f);
+        return pickable;
+    }
+}

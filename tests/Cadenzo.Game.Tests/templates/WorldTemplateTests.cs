@@ -1,0 +1,130 @@
+using System.Numerics;
+using Cadenzo.Engine;
+using Cadenzo.Templates;
+using Cadenzo.Zel;
+
+namespace Cadenzo.Game.Tests.templates;
+
+/// <summary>
+/// The authored world holds what the gameplay looks up in it: the catalogue's kinds, sizes and
+/// children, the hold tile's bones running along the track, the balls' parts and animation states,
+/// and every theme's named effect sets.
+/// </summary>
+public class WorldTemplateTests : GameTest
+{
+    [Theory]
+    [InlineData(0, typeof(Jump), CubeType.Jump, 1f)]
+    [InlineData(1, typeof(Jump), CubeType.BigJump, 1f)]
+    [InlineData(2, typeof(Tile), CubeType.Slider, 1f)]
+    [InlineData(3, typeof(Tile), CubeType.SliderYu, 1f)]
+    [InlineData(4, typeof(FollowStart), CubeType.Follow, 1.3f)]
+    [InlineData(5, typeof(FollowMid), CubeType.FollowMid, 0.15f)]
+    [InlineData(6, typeof(Jump), CubeType.FollowEnd, 0.2f)]
+    [InlineData(7, typeof(JustMoveForward), CubeType.MoveForward, 1f)]
+    [InlineData(8, typeof(JumpTrigger), CubeType.Jump, 1f)]
+    [InlineData(9, typeof(JumpHorizontalMoveOnce), CubeType.Jump, 1f)]
+    public void Each_catalogue_template_is_its_kind_with_a_box_of_the_right_depth(int id, Type kind, CubeType cube, float depth)
+    {
+        var element = ElementTemplates.Sources()[id];
+
+        Assert.IsType(kind, element);
+        Assert.Equal(cube, element.cubeType);
+        Assert.Equal(0.3f, element.perfectRange);
+        var box = element.Object.Get<BoxCollider>()!;
+        Assert.Equal(depth, box.Size.Z, 3);
+        if (id is 0 or 7 or 8 or 9)
+        {
+            // A pad's top is at 0.05 and its bottom at -0.25, 1.2 wide: the ball of radius 0.25 rolls on it.
+            Assert.Equal(0.05f, box.Centre.Y + box.Size.Y / 2, 3);
+            Assert.Equal(-0.25f, box.Centre.Y - box.Size.Y / 2, 3);
+            Assert.Equal(1.2f, box.Size.X, 3);
+        }
+        Assert.NotNull(element.Transform.Find("EffectPoint"));
+    }
+
+    [Fact]
+    public void The_follow_start_is_wide_and_the_moving_pad_carries_its_coin()
+    {
+        var sources = ElementTemplates.Sources();
+
+        Assert.True(((Tile)sources[4]).Sp);
+        var moving = (JumpHorizontalMoveOnce)sources[9];
+        Assert.NotNull(moving.arrow);
+        Assert.NotNull(moving.Transform.Find("Coin")!.Object.Get<NewCoinPickable>());
+        Assert.NotNull(moving.Transform.Find("Coin/Tq8_Coin"));
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_hold_tiles_end_bone_lies_ahead_along_the_track_by_its_local_y(int id)
+    {
+        var tile = (Tile)ElementTemplates.Sources()[id];
+        var end = tile.Transform.Find("Hold/Dummy002/End")!;
+
+        end.LocalPosition = end.LocalPosition with { Y = 6 };
+
+        var ahead = end.Position - tile.Transform.Position;
+        Assert.Equal(6, ahead.Z, 3);
+        Assert.Equal(0, ahead.X, 3);
+        Assert.Equal(0, ahead.Y, 3);
+        Assert.Same(end, tile.endTran);
+        Assert.NotNull(tile.follow);
+        Assert.NotNull(tile.boxMeshRenderer);
+        Assert.Equal(3, tile.goHoldEffect.Count);
+        Assert.NotNull(tile.goHoldPoint!.Get<HoldPointItem>());
+        Assert.NotNull(tile.Transform.Find("Jump")!.Object.Get<Jump>());
+        Assert.True(id == 2 ? tile.goSled is not null : tile.goSliderYu is not null);
+    }
+
+    [Fact]
+    public void Every_ball_has_its_parts_and_the_states_the_gameplay_plays()
+    {
+        RoleTemplates.Register();
+        foreach (var cat in CatLook.All)
+        {
+            var ball = TemplateLibrary.Get("Prefab/Role_" + cat.Name)!.Get<Ball>()!;
+
+            Assert.Equal(0.25f, ball.Object.Get<SphereCollider>()!.Radius);
+            Assert.NotNull(ball.ballModelObj);
+            Assert.Same(ball.ballRoleObj!.Transform.Find("Node/Ball01/Cat")!.Object.Get<Animator>(), ball._roleAnimator);
+            Assert.All(["Idle", "Jump", "Hold", "End"], state => Assert.True(ball._roleAnimator!.HasState(state), state));
+            var wings = ball.Transform.Find("Invincible/Animation")!.Object.Get<Animator>()!;
+            Assert.All(["Normal", "Out", "Chibang"], state => Assert.True(wings.HasState(state), state));
+            Assert.True(ball.Transform.Find("Hit/Animation")!.Object.Get<Animator>()!.HasState("Hit_1"));
+            Assert.Equal(Enum.GetValues<BaseBall.AudioType>().Length, ball.acs.Count);
+        }
+        var tail = TemplateLibrary.Get("Prefab/RoleTail")!.Get<RoleTail>()!;
+        Assert.NotEmpty(tail.allRoot);
+        Assert.Equal(tail.allRoot, tail.rigBuilder!.Links);
+    }
+
+    [Fact]
+    public void Every_theme_set_has_the_children_the_theme_controller_looks_up()
+    {
+        var themes = TemplateLibrary.Build(() =>
+        {
+            var rail = new SceneObject("Railway");
+            var controller = rail.AddBehaviour<ThemeController>();
+            ThemeSets.Dress(controller, new SceneObject("Themes").Transform, new SceneObject("Sun").AddBehaviour<Light>());
+            return rail;
+        }).Get<ThemeController>()!;
+
+        Assert.Equal(3, themes.allThemes.Count);
+        Assert.Equal(3, themes.allThemesTarget.Count);
+        foreach (var set in themes.allThemes)
+        {
+            Assert.All(["StarEffect/0", "StarEffect/1", "StarEffect/2", "Ball/Noise"], path => Assert.NotNull(set.Transform.Find(path)));
+            Assert.NotNull(set.Transform.Find("Ball")!.Object.Get<Animator>());
+        }
+        foreach (var set in themes.allThemesTarget)
+            Assert.All(["JumpEffect/BigJump", "JumpEffect/Hold", "ThemeEffect"], path => Assert.NotNull(set.Transform.Find(path)));
+        Assert.Equal(Enum.GetValues<TileTriggerParticalType>(), themes.EffectList.Select(e => e.effectType));
+        Assert.All(themes.EffectList, family =>
+        {
+            Assert.Equal(3, family.effectsGreat.Count);
+            Assert.Equal(3, family.effectsPerfect.Count);
+            Assert.NotNull(family.effectsPerfect[0].Get<ParticleSystem>());
+        });
+    }
+}

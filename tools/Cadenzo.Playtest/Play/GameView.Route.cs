@@ -1,0 +1,42 @@
+using Cadenzo.Engine;
+using Cadenzo.Playtest.Play.Steering;
+using Cadenzo.Zel;
+using VelmoFramework;
+
+namespace Cadenzo.Playtest.Play;
+
+// The places on the track that the ball must land on or pass over, and where each will be when
+// the ball gets there.
+static partial class GameView
+{
+    public static List<Waypoint> Route()
+    {
+        var route = new List<Waypoint>();
+        if (Controller is not { map: { } map } || !map.IsAlive()) return route;
+        foreach (var tile in map.allTile)
+        {
+            if (!tile.IsAlive() || tile.cubeType is CubeType.MidShot or CubeType.FollowMid) continue;
+            // A forward tile travels with the ball once it carries it; it is judged where it began.
+            var z = tile is JustMoveForward forward ? forward.PosStart.Z : tile.Transform.Position.Z;
+            route.Add(new Waypoint(z, LandingX(tile)));
+            foreach (var point in tile.holdPointItems)
+                if (point.IsAlive()) route.Add(new Waypoint(point.Transform.Position.Z, point.Transform.Position.X));
+        }
+        foreach (var pickup in map.followMids)
+            if (pickup.IsAlive() && !pickup.isUse) route.Add(new Waypoint(pickup.Transform.Position.Z, pickup.Transform.Position.X));
+        route.Sort((a, b) => a.Z.CompareTo(b.Z));
+        return route;
+    }
+
+    // Where an element will be sideways when the ball reaches it (dis = 0), by its way of moving.
+    static double LandingX(BaseElement e)
+    {
+        if (e is JumpHorizontalMoveOnce) return e.posX;
+        return e.updateType switch
+        {
+            ElementUpdateType.Move => e.mstartMove.X + (e.mendMove.X - e.mstartMove.X) * e.GetPercent(0),
+            ElementUpdateType.MoveCycle => 1.5 * FloatAnim.Wave11(e.msStartPos.X / 5),
+            _ => e.Transform.Position.X,
+        };
+    }
+}
