@@ -17,6 +17,7 @@ public sealed partial class GameControllerForRuntime
     // Tiles this near ahead of the rail are in place from the start; farther ones pop in.
     const float ShownAhead = 20;
     double _loadStarted;
+    bool _guideListening;
 
     /// <summary>Loads the current song's level; on a failure the loading overlay offers another song.</summary>
     public override void Initialize()
@@ -304,7 +305,12 @@ public sealed partial class GameControllerForRuntime
     void GuideLogic()
     {
         if (GameCacheData.Instance is not { ExternalGuide: 0 } || Launch.auto) return;
-        TypeEventSystem.Global.Register<Evt_OnEndJumpTrigger>(_ => _guideActionController?.Pause()).UnRegisterWhenSceneObjectDestroyed(Object);
+        // Once for the controller's life: every run's watcher is the one the handler pauses.
+        if (!_guideListening)
+        {
+            _guideListening = true;
+            TypeEventSystem.Global.Register<Evt_OnEndJumpTrigger>(_ => _guideActionController?.Pause()).UnRegisterWhenSceneObjectDestroyed(Object);
+        }
         _guideActionController?.Deinit();
         _guideActionController = ActionKit.Sequence()
             .Delay(0.08f)
