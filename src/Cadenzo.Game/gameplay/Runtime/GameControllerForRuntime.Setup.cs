@@ -52,7 +52,7 @@ public sealed partial class GameControllerForRuntime
 
     // The tap on the failure notice: the last song that loaded, or the tutorial song when that is
     // none, or is the very song that failed, so that a broken level cannot hold the player for ever.
-    void LoadFallback(string failed)
+    internal void LoadFallback(string failed)
     {
         IsLoadingSong = false;
         if (GameCacheData.Instance is not { } data) return;
