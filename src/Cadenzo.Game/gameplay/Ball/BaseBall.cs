@@ -129,7 +129,11 @@ public abstract class BaseBall : Behaviour
     public void InitRoleTail()
     {
         if (!roleTail.IsAlive() && Resources.Load<SceneObject>(TailTemplate) is { } template)
+        {
             roleTail = SceneObject.Copy(template, Transform).Get<RoleTail>();
+            // The slots are laid out along the tail's own +z; turned round, they trail behind the ball.
+            if (roleTail is not null) roleTail.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI);
+        }
         roleTail?.Init();
     }
 

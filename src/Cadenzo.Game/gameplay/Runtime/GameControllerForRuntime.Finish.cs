@@ -85,12 +85,12 @@ public sealed partial class GameControllerForRuntime
         railway.SpeedForward = speed;
         railway.Refresh();
         AudioUtility.SetPitch(1 + add);
-        // The loop is timed from the rail standing on its "Start"; the ball touches the pad a
-        // little before that, and the song waits out the difference.
+        // The loop is timed from the rail standing on its "Start". The ball touches the pad a little
+        // before that, and the song waits out the difference; a ball that passed the pad untouched is
+        // caught up late, and the song starts that much into its lead-in.
         var railZ = railway.ExactZ;
         _loopStartZ = map?.Start is { } start && start.IsAlive() ? start.Transform.Position.Z : railZ;
-        var early = Math.Max(0, (_loopStartZ - railZ) / speed);
-        CueSong(mapSrc.delayTime * (1 - add) + early, 1 + add);
+        CueSong(mapSrc.delayTime * (1 - add) + (_loopStartZ - railZ) / speed, 1 + add);
     }
 
     public override void GoNextLevel()

@@ -13,13 +13,27 @@ public class EndlessTests : RunTest
         Ctrl.StartRun();
     }
 
-    // The ball reaches the next loop's "Start": the rail stands on it when the pad is entered.
-    void NextLoop()
+    // The ball reaches the next loop's "Start", which lies that far from the rail when the pad is entered.
+    void NextLoop(float startAhead = 0)
     {
         Ctrl.OnIfiniteLevelFinish();
         var start = Ctrl.map!.Start!;
-        start.Transform.Position = start.Transform.Position with { Z = Rail.Transform.Position.Z };
+        start.Transform.Position = start.Transform.Position with { Z = Rail.Transform.Position.Z + startAhead };
         Ctrl.OnIfiniteLevelStart();
+    }
+
+    [Theory]
+    // Touched 1.1 units early at 11 units a second: the lead-in is 0.1 s longer; caught up 1.1 units late, shorter.
+    [InlineData(1.1f, 1.9)]
+    [InlineData(-1.1f, 1.7)]
+    public void A_loops_song_is_timed_from_the_rail_standing_on_its_start(float startAhead, double leadIn)
+    {
+        NextLoop(startAhead);
+        Music.Stop();
+        Frames((int)Math.Round(leadIn * 60) - 2);
+        Assert.False(Heard);
+        Frames(4);
+        Assert.True(Heard);
     }
 
     [Theory]
