@@ -119,6 +119,12 @@ public sealed partial class GameControllerForRuntime
             railway.ResetRailway();
             railway.Object.Get<ThemeController>()?.ResetData(map?.GetThemeChangePointCount() ?? 1);
         }
+        // The finish leaves the view where the run ended; a new run carries it on the rail again.
+        if (camera.IsAlive() && railway.IsAlive() && camera.Transform.Parent != railway.Transform)
+        {
+            camera.Transform.SetParent(railway.Transform, keepWorld: false);
+            camera.Transform.LocalPosition = Vector3.Zero;
+        }
         if (mainBall.IsAlive())
         {
             mainBall.ResetBall();

@@ -25,6 +25,10 @@ public class FinishTests : RunTest
         Assert.True(Ctrl.currentGameData.IsSuccess);
         Assert.Equal("AdWin", SettlementUIPanel.intentAdsType);
         Assert.Equal(0, Ball.Transform.Position.X, 3);
+
+        // Playing the level again carries the view on the rail once more.
+        Ctrl.ResetLevel();
+        Assert.Same(Rail.Transform, View.Transform.Parent);
     }
 
     [Fact]
