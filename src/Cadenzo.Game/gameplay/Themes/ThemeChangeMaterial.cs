@@ -25,6 +25,21 @@ public sealed class ThemeChangeMaterial : Behaviour
             foreach (var point in tile.holdPointItems) point.Object.Get<ThemeChangeMaterial>()?.ChangeMaterial(index, false);
     }
 
+    // Each copy of an element gets entries of its own, pointing at its own renderers.
+    protected override void OnCopied(Behaviour original)
+    {
+        goRoot = [.. goRoot.Select(d => new ThemeChangeMaterialData
+        {
+            goRoot = CopiedTree.Counterpart(d.goRoot, original, this),
+            allMaterial = [.. d.allMaterial],
+        })];
+        goRootList = [.. goRootList.Select(d => new NewThemeChangeMaterialData
+        {
+            goNewRoot = [.. d.goNewRoot.Select(o => CopiedTree.Counterpart(o, original, this)!)],
+            allNewMaterial = [.. d.allNewMaterial],
+        })];
+    }
+
     enum RendererKind { None, Particles, Mesh }
 
     static RendererKind KindOf(SceneObject o) =>

@@ -12,8 +12,13 @@ public sealed partial class ThemeController
     /// <summary>Plays a hit effect of the current theme at <paramref name="effectPoint"/>.</summary>
     public void GetEffectPlay(TileTriggerParticalType effectType, Transform? effectPoint, bool isPerfect)
     {
-        var info = EffectList.FirstOrDefault(e => e.effectType == effectType);
-        info?.Allocate(effectPoint, isPerfect, BaseGameController.theCtrl?.Theme ?? 0);
+        // A plain loop: this runs at every judged landing, and a lambda would be a fresh allocation each time.
+        foreach (var info in EffectList)
+        {
+            if (info.effectType != effectType) continue;
+            info.Allocate(effectPoint, isPerfect, BaseGameController.theCtrl?.Theme ?? 0);
+            return;
+        }
     }
 
     public void TriggerNoiseSpecialEffect()

@@ -33,9 +33,10 @@ static class RoleTemplates
         BallShell.Hit(root.Transform);
         ball.acs = BallSounds.All;
         var trail = root.AddBehaviour<Trail>();
-        trail.Width = 0.28f;
-        trail.Lifetime = 0.35f;
-        trail.ColorOverLength = Gradient.FadeOut(Color.Lerp(look.WearColor, Color.White, 0.4f).WithAlpha(0.7f));
+        // A thin, faint streak: over a whole jump a brighter one becomes a beam that hides the pads.
+        trail.Width = 0.12f;
+        trail.Lifetime = 0.22f;
+        trail.ColorOverLength = Gradient.FadeOut(Color.Lerp(look.WearColor, Color.White, 0.3f).WithAlpha(0.3f));
         return root;
     }
 

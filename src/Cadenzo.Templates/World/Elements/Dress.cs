@@ -14,6 +14,6 @@ static class Dress
     public static List<Material> Follow => Surfaces.PerLook(l => Surfaces.Glow("follow", l.SceneryB, l.SceneryB, 0.26f));
     public static List<Material> Forward => Surfaces.PerLook(l => Surfaces.Glow("forward", l.SceneryA, l.SceneryA, 0.28f));
     public static List<Material> Trim => Surfaces.PerLook(l => Surfaces.Light("trim", Color.Lerp(l.Accent, Color.White, 0.35f)));
-    public static List<Material> Beam => Surfaces.PerLook(l => Surfaces.Light("beam", l.PadGlow.WithAlpha(0.5f)));
+    public static List<Material> Beam => Surfaces.PerLook(l => Surfaces.Light("beam", l.PadGlow.WithAlpha(0.22f)));
     public static List<Material> Gold => Surfaces.PerLook(l => Surfaces.Paint("coin", l.Coin, 0.85f, rim: Color.White.WithAlpha(0.6f), emission: l.Coin * 0.35f));
 }

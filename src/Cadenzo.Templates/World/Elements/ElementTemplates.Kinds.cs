@@ -40,6 +40,7 @@ static partial class ElementTemplates
         var box = root.AddBehaviour<BoxCollider>();
         box.Centre = new Vector3(0, 0.1f, 0);
         box.Size = new Vector3(1.2f, 0.5f, 0.15f);
+        Dressed(root, Dress.Trim);
         return root;
     }
 

@@ -76,11 +76,21 @@ static partial class ElementTemplates
         box.Size = new Vector3(width, 0.3f, depth);
     }
 
-    /// <summary>A material switcher over the element's "Model", with one material per look.</summary>
+    /// <summary>
+    /// A material switcher over the element's "Model", with one material per look, and over every
+    /// other part painted in one of the looks' shared materials, so trims and lights change too.
+    /// </summary>
     static ThemeChangeMaterial Dressed(SceneObject root, List<Material> perLook, string model = "Model")
     {
         var switcher = root.GetOrAdd<ThemeChangeMaterial>();
-        switcher.goRoot.Add(new ThemeChangeMaterialData { goRoot = root.Transform.Find(model)!.Object, allMaterial = perLook });
+        var main = root.Transform.Find(model)!.Object;
+        switcher.goRoot.Add(new ThemeChangeMaterialData { goRoot = main, allMaterial = perLook });
+        foreach (var looks in (List<Material>[])[Dress.Pad, Dress.Big, Dress.Hold, Dress.Follow, Dress.Forward, Dress.Trim, Dress.Beam, Dress.Gold])
+        {
+            var parts = root.GetAllInChildren<MeshRenderer>(includeInactive: true)
+                .Where(r => r.Object != main && r.Material == looks[0]).Select(r => r.Object).ToList();
+            if (parts.Count > 0) switcher.goRootList.Add(new NewThemeChangeMaterialData { goNewRoot = parts, allNewMaterial = looks });
+        }
         return switcher;
     }
 

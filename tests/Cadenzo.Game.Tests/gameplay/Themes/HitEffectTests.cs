@@ -81,4 +81,29 @@ public class HitEffectTests : ElementTest
         switcher.ChangeMaterial(1, true);
         Assert.Same(looks[1], pointMesh.Material);
     }
+
+    [Fact]
+    public void A_copy_of_an_element_switches_its_own_materials_and_its_hold_point_lights_its_own_effects()
+    {
+        Material[] looks = [new(name: "a"), new(name: "b")];
+        var template = TemplateLibrary.Build(() =>
+        {
+            var root = new SceneObject("Pad");
+            var body = new SceneObject("Body", root.Transform).AddBehaviour<MeshRenderer>();
+            var trim = new SceneObject("Trim", body.Transform).AddBehaviour<MeshRenderer>();
+            var switcher = root.AddBehaviour<ThemeChangeMaterial>();
+            switcher.goRoot = [new() { goRoot = body.Object, allMaterial = [.. looks] }];
+            switcher.goRootList = [new() { goNewRoot = [trim.Object], allNewMaterial = [.. looks] }];
+            var point = root.AddBehaviour<HoldPointItem>();
+            point.holdLightEffects = [new() { goEffectP = new SceneObject("Light", root.Transform).AddBehaviour<ParticleSystem>() }];
+            return root;
+        });
+        var copy = SceneObject.Copy(template, Ctrl.map!.Transform);
+        copy.Get<ThemeChangeMaterial>()!.ChangeMaterial(1, false);
+        Assert.Same(looks[1], copy.Transform.Find("Body")!.Object.Get<MeshRenderer>()!.Material);
+        Assert.Same(looks[1], copy.Transform.Find("Body/Trim")!.Object.Get<MeshRenderer>()!.Material);
+        Assert.Null(template.Transform.Find("Body")!.Object.Get<MeshRenderer>()!.Material);
+        Assert.Same(copy.Transform.Find("Light")!.Object, copy.Get<HoldPointItem>()!.holdLightEffects[0].goEffectP!.Object);
+        Assert.NotSame(template.Get<HoldPointItem>()!.holdLightEffects[0], copy.Get<HoldPointItem>()!.holdLightEffects[0]);
+    }
 }

@@ -42,6 +42,14 @@ public sealed class HoldPointItem : BaseElement
         posZ = Transform.Position.Z;
     }
 
+    // Each copy lights its own effects, not those of the template it was made from.
+    protected override void OnCopied(Behaviour original) =>
+        holdLightEffects = [.. holdLightEffects.Select(l => new HoldLightEffect
+        {
+            goEffectG = CopiedTree.Counterpart(l.goEffectG, original, this),
+            goEffectP = CopiedTree.Counterpart(l.goEffectP, original, this),
+        })];
+
     public override void ResetElement()
     {
         if (collider is not null) collider.Enabled = true;
