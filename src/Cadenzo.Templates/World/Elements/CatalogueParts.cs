@@ -32,6 +32,8 @@ static partial class ElementTemplates
         Child(line, "End", new Vector3(0, 0, 4));
         var model = Child(root, "Model", new Vector3(-2.4f, 0.02f, 0));
         Render(model, Shapes.Strip, Dress.Beam[0]).Transform.LocalScale = new Vector3(0.08f, 0.3f, 4);
+        var stretch = model.AddBehaviour<StretchBetween>();
+        (stretch.From, stretch.To) = ("Follow_Line/Start", "Follow_Line/End");
         root.AddBehaviour<FollowBorderLine>();
         Dressed(root, Dress.Beam);
         return root;
@@ -40,12 +42,15 @@ static partial class ElementTemplates
     public static ForwardArea ForwardArea() => Template<ForwardArea>("Element/ForwardArea", () =>
     {
         var root = new SceneObject("ForwardArea");
+        // The run pulls its end bone out along local -y, which this turn lays ahead along the track.
         var bones = Child(Child(root, "Area", Vector3.Zero), "Dummy", Vector3.Zero);
+        bones.Transform.LocalEulerAngles = new Vector3(-90, 0, 0);
         Child(bones, "Follow", Vector3.Zero);
-        Child(bones, "End", new Vector3(0, 0, 3));
+        Child(bones, "End", Vector3.Zero);
         var lane = Child(root, "Model", new Vector3(0, -0.02f, 0));
-        Render(lane, Shapes.Strip, Dress.Beam[0]).Transform.LocalScale = new Vector3(0.5f, 0.2f, 3);
-        lane.AddBehaviour<AreaStretch>();
+        Render(lane, Shapes.Strip, Dress.Beam[0]).Transform.LocalScale = new Vector3(0.5f, 0.2f, 0.01f);
+        var stretch = lane.AddBehaviour<StretchBetween>();
+        (stretch.From, stretch.To) = ("Area/Dummy/Follow", "Area/Dummy/End");
         root.AddBehaviour<ForwardArea>();
         Dressed(root, Dress.Beam);
         return root;

@@ -66,8 +66,10 @@ static partial class ElementTemplates
     static SceneObject FollowPickup()
     {
         var root = new SceneObject("FollowMid");
-        var stand = Child(root, "Model", new Vector3(0, -0.02f, 0));
+        var stand = Child(root, "Stand", new Vector3(0, -0.02f, 0));
         Render(stand, Shapes.Disc, Dress.Follow[0]).Transform.LocalScale = new Vector3(0.7f, 1, 0.7f);
+        // The drawn cat is copied in here, a ball's radius up, turned to greet the ball coming at it.
+        Child(root, "Model", new Vector3(0, 0.3f, 0)).Transform.LocalEulerAngles = new Vector3(0, 180, 0);
         Render(Child(root, "Halo", new Vector3(0, 0.03f, 0)), Shapes.Ring, Dress.Trim[0]).Transform.LocalScale = new Vector3(0.75f);
         Child(root, "EffectPoint", new Vector3(0, 0.1f, 0));
         var pickup = root.AddBehaviour<FollowMid>();
@@ -78,7 +80,7 @@ static partial class ElementTemplates
         var box = root.AddBehaviour<BoxCollider>();
         box.Centre = new Vector3(0, 0.25f, 0);
         box.Size = new Vector3(1.2f, 0.6f, 0.15f);
-        Dressed(root, Dress.Follow);
+        Dressed(root, Dress.Follow, "Stand");
         return root;
     }
 

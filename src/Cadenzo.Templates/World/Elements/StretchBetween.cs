@@ -3,15 +3,21 @@ using Cadenzo.Engine;
 
 namespace Cadenzo.Templates;
 
-/// <summary>Lays a forward run's strip from its "Area/Dummy/Follow" bone to its "Area/Dummy/End" bone.</summary>
-sealed class AreaStretch : Behaviour
+/// <summary>
+/// Lays a strip along the track from one bone of its element to another, wherever the gameplay
+/// has moved them: a forward run's stretching light, a follow path's border line.
+/// </summary>
+sealed class StretchBetween : Behaviour
 {
+    public string From = "";
+    public string To = "";
+
     Transform? _start, _end;
 
     protected override void OnWake()
     {
-        _start = Transform.Parent?.Find("Area/Dummy/Follow");
-        _end = Transform.Parent?.Find("Area/Dummy/End");
+        _start = Transform.Parent?.Find(From);
+        _end = Transform.Parent?.Find(To);
     }
 
     protected override void OnLateUpdate()
