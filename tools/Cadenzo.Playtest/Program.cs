@@ -66,8 +66,9 @@ public static class Program
     {
         var name = new Argument<string>("NAME") { Description = "The interface object's name" };
         var seconds = new Option<double>("--seconds") { Description = "How long to wait for it", DefaultValueFactory = _ => 20 };
-        var command = new Command("locate", "Prints where a shown interface object lies: X Y WIDTH HEIGHT in canvas units, centre from the bottom left") { name, seconds };
-        command.SetAction(p => LocateCommand.Run(p.GetValue(name)!, p.GetValue(seconds)));
+        var data = new Option<string?>("--data") { Description = "The player's folder (default: a new temporary folder)", HelpName = "DIR" };
+        var command = new Command("locate", "Prints where a shown interface object lies: X Y WIDTH HEIGHT in canvas units, centre from the bottom left") { name, seconds, data };
+        command.SetAction(p => LocateCommand.Run(p.GetValue(name)!, p.GetValue(seconds), p.GetValue(data)));
         return command;
     }
 }

@@ -43,8 +43,9 @@ public static class GameLoop
         if (realSeconds < 0 || double.IsNaN(realSeconds)) realSeconds = 0;
         Time.Realtime += realSeconds;
         Time.BeginFrame(realSeconds);
+        ApplyHold();
         // A paused game (minimised, in the background) holds still, as a phone's would.
-        var game = realSeconds > StallAbove || Application.IsPaused || IsHeld ? 0 : realSeconds;
+        var game = realSeconds > StallAbove || Application.IsPaused || _holding ? 0 : realSeconds;
         if (game <= SplitAbove)
         {
             Step(game, first: true);
@@ -105,15 +106,24 @@ public static class GameLoop
     /// <summary>Pause and resume: world and sound stand still together while the game is in the background.</summary>
     public static void SetPaused(bool paused)
     {
-        AudioSystem.Paused = paused || IsHeld;
+        AudioSystem.Paused = paused || _holding;
         Application.SetPaused(paused);
     }
 
-    /// <summary>Holds or releases game time and sound without a focus, pause or foreground event.</summary>
-    public static void Hold(bool held)
+    /// <summary>
+    /// Holds or releases game time and sound without a focus, pause or foreground event. It takes
+    /// effect from the next frame: asked for in the middle of a step, it would stop the sound while
+    /// the world still moved for the rest of that step, and the song would lag the track.
+    /// </summary>
+    public static void Hold(bool held) => IsHeld = held;
+
+    static bool _holding;
+
+    static void ApplyHold()
     {
-        IsHeld = held;
-        AudioSystem.Paused = held || Application.IsPaused;
+        if (_holding == IsHeld) return;
+        _holding = IsHeld;
+        AudioSystem.Paused = _holding || Application.IsPaused;
     }
 
     /// <summary>Closing the window: focus lost, then quit, then the last commit.</summary>
@@ -155,6 +165,7 @@ public static class GameLoop
         AssetSystem.Reset();
         StepEnded = null;
         IsHeld = false;
+        _holding = false;
         IsBooted = false;
     }
 }

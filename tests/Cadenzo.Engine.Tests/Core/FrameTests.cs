@@ -73,6 +73,32 @@ public class FrameTests : EngineTest
         Assert.Equal(2, told);
     }
 
+    sealed class HoldsOnce : Behaviour
+    {
+        public bool Asked;
+        protected internal override void OnUpdate()
+        {
+            if (Asked) return;
+            Asked = true;
+            GameLoop.Hold(true);
+        }
+    }
+
+    [Fact]
+    public void A_hold_asked_for_in_the_middle_of_a_step_keeps_the_sound_with_the_world()
+    {
+        var source = new SceneObject("song").AddBehaviour<AudioSource>();
+        source.Clip = AudioClip.Create("tone", new float[48000 * 4], 1, 48000);
+        source.Play();
+        Frames(10);
+        var lead = Time.Seconds - source.Time;
+        new SceneObject("ad").AddBehaviour<HoldsOnce>();
+        Frames(30);
+        GameLoop.Hold(false);
+        Frames(10);
+        Assert.Equal(lead, Time.Seconds - source.Time, 6);
+    }
+
     sealed class Waiter : Behaviour
     {
         public readonly List<string> Marks = [];

@@ -8,13 +8,16 @@ namespace Cadenzo.Playtest.Commands;
 /// <c>playtest locate NAME</c>: starts the game headless and prints where the first shown interface
 /// object of that name lies on the canvas, "X Y WIDTH HEIGHT" with its centre from the bottom left,
 /// so that a test driving the real window with a real pointer knows where to click and to look.
+/// With <c>--data DIR</c> it starts as the player of that folder.
 /// </summary>
 static class LocateCommand
 {
     const int SettledFrames = 10;
 
-    public static int Run(string name, double seconds)
+    public static int Run(string name, double seconds, string? data = null)
     {
+        // A given folder is the player's own: it is played in and kept.
+        if (data is not null) return RunIn(data, name, seconds);
         var folder = RunCommand.NewDataDir();
         try { return RunIn(folder, name, seconds); }
         finally { RunCommand.RemoveTemporary(folder); }

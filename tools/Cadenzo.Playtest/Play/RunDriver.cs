@@ -1,5 +1,6 @@
 using System.Numerics;
 using Cadenzo.Engine;
+using Cadenzo.Platform.Ads;
 using Cadenzo.Playtest.Play.Runs;
 using Cadenzo.Playtest.Play.Steering;
 using Cadenzo.Zel;
@@ -37,6 +38,13 @@ sealed class RunDriver : IDisposable
     {
         if (_mode.Kind == SteerKind.Off && !(_steerer?.Held ?? false)) return;
         _steerer ??= new Steerer(zr_const.SlideSpeed, Screen.Width);
+        // A full-screen ad takes the screen: the finger comes off it, and goes down again once the ad has closed.
+        if (LocalAds.Current.Showing is not null)
+        {
+            if (_steerer.Held) Input.FeedRelease(new Vector2(0, (float)(Screen.Height * FingerHeight)));
+            _steerer.Lost();
+            return;
+        }
         _steerer.Mode = _mode;
         // The steps the engine will cut this frame into; the ball steers once in each.
         var steps = frame > GameLoop.SplitAbove ? Math.Ceiling(frame / GameLoop.MaxStep - 1e-9) : 1;

@@ -93,7 +93,8 @@ public sealed partial class ScriptRunner
         Game.Step();
     }
 
-    // Until the latest run has ended, at its finish or in a fall.
+    // Until the latest run has ended, at its finish or in a fall; like any wait, it closes a
+    // full-screen ad that comes up meanwhile once it has been watched to its end.
     void WaitRun(ScriptLine l)
     {
         var seconds = l.Args.Count > 1 ? l.NumberArg(1) : RunWaitSeconds;
@@ -101,6 +102,7 @@ public sealed partial class ScriptRunner
         {
             if (i <= 0 || !Game.Running)
                 throw new ScriptException(l.Number, _driver.Report() is null ? "no run has started since launch" : $"the run did not end within {Seconds(seconds)} s");
+            CloseFinishedAd(l.Number);
             Game.Step();
         }
     }
