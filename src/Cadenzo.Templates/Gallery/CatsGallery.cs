@@ -21,8 +21,11 @@ public static class CatsGallery
         HideLevelScenery();
         var root = new SceneObject("Cats gallery");
         var sun = Child(root, "Sun", Vector3.Zero);
-        sun.Transform.EulerAngles = new Vector3(40, 160, 0);
-        sun.AddBehaviour<Light>().Color = Color.Hex("#fff4e6");
+        sun.Transform.EulerAngles = new Vector3(35, 125, 0);
+        // Brighter than the running level's sun, so this one lights the picture.
+        var light = sun.AddBehaviour<Light>();
+        light.Color = Color.White;
+        light.Intensity = 1.0f;
         Render(Child(root, "Floor", new Vector3(0, -0.005f, 0)), Shapes.Disc, Surfaces.Paint("stage", Color.Hex("#3a2470"), 0.2f)).Transform.LocalScale = new Vector3(8, 1, 8);
         fill(root);
         return root;

@@ -31,7 +31,9 @@ public static class TrackGallery
         var root = new SceneObject("Look " + look.Name);
         var sun = Child(root, "Sun", Vector3.Zero);
         sun.Transform.EulerAngles = look.SunAngles;
-        sun.AddBehaviour<Light>().Color = look.Sun;
+        var light = sun.AddBehaviour<Light>();
+        light.Color = look.Sun;
+        light.Intensity = 1.1f;
         var cam = Child(root, "Camera", new Vector3(0, 2.9f, -4.6f));
         cam.Tag = "MainCamera";
         cam.Transform.LookAt(new Vector3(0, 0.25f, 5f));
@@ -69,7 +71,9 @@ public static class TrackGallery
         var root = new SceneObject("Close");
         var sun = Child(root, "Sun", Vector3.Zero);
         sun.Transform.EulerAngles = ThemeLook.First[0].SunAngles;
-        sun.AddBehaviour<Light>().Color = ThemeLook.First[0].Sun;
+        var light = sun.AddBehaviour<Light>();
+        light.Color = ThemeLook.First[0].Sun;
+        light.Intensity = 1.1f;
         var cam = Child(root, "Camera", new Vector3(0, 4.2f, -5.2f));
         cam.Tag = "MainCamera";
         cam.Transform.LookAt(new Vector3(0, 0, 2.6f));

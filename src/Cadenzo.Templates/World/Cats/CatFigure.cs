@@ -22,11 +22,11 @@ static class CatFigure
         var cat = Child(ball01, "Cat", new Vector3(0, Feet, 0));
         cat.Transform.LocalScale = new Vector3(Size);
         var pose = Child(cat, "Pose", Vector3.Zero);
-        Render(Child(pose, "Body", new Vector3(0, CatModel.R, 0)), CatModel.Body(look), Surfaces.Paint("cat", Color.White, 0.35f, rim: Color.White.WithAlpha(0.25f))).CastsShadow = true;
+        Render(Child(pose, "Body", new Vector3(0, CatModel.R, 0)), CatModel.Body(look), Surfaces.Paint("cat", Color.White, 0.35f, rim: Color.White.WithAlpha(0.15f))).CastsShadow = true;
         Render(Child(pose, "Eyes", new Vector3(0, CatModel.R + 0.035f, 0)), CatModel.Eyes(look), Surfaces.Paint("cat eyes", Color.White, 0.9f));
         var tail = Child(pose, "Tail", new Vector3(0, CatModel.R - 0.1f, -0.17f));
         tail.Transform.LocalEulerAngles = new Vector3(-55, 0, 0);
-        Render(tail, CatModel.Tail(look), Surfaces.Paint("cat", Color.White, 0.35f, rim: Color.White.WithAlpha(0.25f)));
+        Render(tail, CatModel.Tail(look), Surfaces.Paint("cat", Color.White, 0.35f, rim: Color.White.WithAlpha(0.15f)));
         cat.AddBehaviour<Animator>().Graph = CatMotion.Graph;
         return model;
     }

@@ -12,18 +12,18 @@ static partial class CatModel
 {
     public const float R = 0.2f;
 
-    static readonly Mesh FatRing = MeshBuilder.Torus(0.5f, 0.12f, 32, 10);
+    static readonly Mesh FatRing = MeshBuilder.Torus(0.5f, 0.12f, 20, 6);
 
     public static Mesh Body(CatLook cat) => Shapes.Get("cat body " + cat.Name, () =>
     {
         var s = new Sculpt();
-        s.Add(Shapes.Sphere, cat.Fur, Vector3.Zero, new Vector3(2 * R));
+        s.Add(Shapes.Get("cat ball", () => MeshBuilder.Sphere(0.5f, 22, 14)), cat.Fur, Vector3.Zero, new Vector3(2 * R));
         Markings(s, cat);
         Face(s, cat);
         Ears(s, cat);
         var paws = cat.Coat is Coat.Points ? cat.Marking : cat.Belly;
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
-            s.Add(Shapes.Sphere, paws, new Vector3(side * 0.085f, -0.17f, 0.1f), new Vector3(0.08f, 0.055f, 0.09f));
+            s.Add(Shapes.Bead, paws, new Vector3(side * 0.085f, -0.17f, 0.1f), new Vector3(0.08f, 0.055f, 0.09f));
         Wearing(s, cat);
         return s.ToMesh("cat " + cat.Name);
     });
@@ -34,8 +34,8 @@ static partial class CatModel
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
         {
             var turn = new Vector3(0, side * 24, 0);
-            s.Add(Shapes.Sphere, cat.Eyes, new Vector3(side * 0.074f, 0, 0.17f), new Vector3(0.062f, 0.078f, 0.035f), turn);
-            s.Add(Shapes.Sphere, Color.Hex("#1b1626"), new Vector3(side * 0.078f, -0.004f, 0.182f), new Vector3(0.034f, 0.06f, 0.02f), turn);
+            s.Add(Shapes.Bead, cat.Eyes, new Vector3(side * 0.074f, 0, 0.17f), new Vector3(0.062f, 0.078f, 0.035f), turn);
+            s.Add(Shapes.Bead, Color.Hex("#1b1626"), new Vector3(side * 0.078f, -0.004f, 0.182f), new Vector3(0.034f, 0.06f, 0.02f), turn);
             s.Add(Shapes.SmallSphere, Color.White, new Vector3(side * 0.07f + 0.012f, 0.02f, 0.19f), new Vector3(0.022f, 0.024f, 0.012f), turn);
         }
         return s.ToMesh("cat eyes " + cat.Name);
@@ -45,7 +45,7 @@ static partial class CatModel
     {
         var tip = cat.Coat switch { Coat.Tabby or Coat.Points => cat.Marking, Coat.Tuxedo => cat.Belly, _ => cat.Fur };
         return new Sculpt()
-            .Add(MeshBuilder.Capsule(0.5f, 2f, 12, 8), cat.Fur, new Vector3(0, 0.1f, 0), new Vector3(0.07f, 0.11f, 0.07f))
+            .Add(MeshBuilder.Capsule(0.5f, 2f, 8, 6), cat.Fur, new Vector3(0, 0.1f, 0), new Vector3(0.07f, 0.11f, 0.07f))
             .Add(Shapes.SmallSphere, tip, new Vector3(0, 0.2f, 0), new Vector3(0.075f))
             .ToMesh("cat tail " + cat.Name);
     });
@@ -55,7 +55,7 @@ static partial class CatModel
         var muzzle = cat.Coat is Coat.Plain ? Color.Lerp(cat.Fur, Color.White, 0.18f) : cat.Belly;
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
         {
-            s.Add(Shapes.Sphere, muzzle, new Vector3(side * 0.03f, -0.045f, 0.172f), new Vector3(0.075f, 0.06f, 0.06f));
+            s.Add(Shapes.Bead, muzzle, new Vector3(side * 0.03f, -0.045f, 0.172f), new Vector3(0.075f, 0.06f, 0.06f));
             s.Add(Shapes.SmallSphere, Color.Hex("#ff8fb8"), new Vector3(side * 0.115f, -0.035f, 0.15f), new Vector3(0.05f, 0.03f, 0.02f), new Vector3(0, side * 40, 0));
         }
         s.Add(Shapes.SmallSphere, cat.Nose, new Vector3(0, -0.018f, 0.2f), new Vector3(0.032f, 0.022f, 0.022f));
@@ -107,6 +107,6 @@ static partial class CatModel
         // Larger than the body, the ball would stick out behind as well.
         var r = MathF.Min(size * 1.3f, 0.17f);
         var d = R + 0.004f - r;
-        s.Add(Shapes.Sphere, tint, Vector3.Normalize(towards) * d, new Vector3(2 * r));
+        s.Add(Shapes.Bead, tint, Vector3.Normalize(towards) * d, new Vector3(2 * r));
     }
 }

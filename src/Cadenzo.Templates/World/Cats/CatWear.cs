@@ -23,14 +23,14 @@ static partial class CatModel
                 break;
             case Wear.Bow:
                 var bow = new Vector3(0.11f, 0.165f, 0.07f);
-                s.Add(Shapes.Sphere, c, bow + new Vector3(-0.045f, 0.012f, 0), new Vector3(0.085f, 0.065f, 0.04f), new Vector3(0, 0, 20));
-                s.Add(Shapes.Sphere, c, bow + new Vector3(0.045f, -0.012f, 0), new Vector3(0.085f, 0.065f, 0.04f), new Vector3(0, 0, 20));
+                s.Add(Shapes.Bead, c, bow + new Vector3(-0.045f, 0.012f, 0), new Vector3(0.085f, 0.065f, 0.04f), new Vector3(0, 0, 20));
+                s.Add(Shapes.Bead, c, bow + new Vector3(0.045f, -0.012f, 0), new Vector3(0.085f, 0.065f, 0.04f), new Vector3(0, 0, 20));
                 s.Add(Shapes.SmallSphere, trim, bow + new Vector3(0, 0, 0.012f), new Vector3(0.04f));
                 break;
             case Wear.Beanie:
-                s.Add(Shapes.Sphere, c, new Vector3(0, 0.075f, -0.01f), new Vector3(0.385f, 0.33f, 0.385f));
+                s.Add(Shapes.Bead, c, new Vector3(0, 0.075f, -0.01f), new Vector3(0.385f, 0.33f, 0.385f));
                 s.Add(FatRing, trim, new Vector3(0, 0.09f, -0.005f), new Vector3(0.36f, 0.3f, 0.36f));
-                s.Add(Shapes.Sphere, trim, new Vector3(0, 0.25f, -0.02f), new Vector3(0.09f));
+                s.Add(Shapes.Bead, trim, new Vector3(0, 0.25f, -0.02f), new Vector3(0.09f));
                 break;
             case Wear.Flowers:
                 foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-0.1f, 0.06f), (0, 0.1f), (0.1f, 0.06f)])
@@ -55,7 +55,7 @@ static partial class CatModel
                 }
                 break;
             case Wear.Cap:
-                s.Add(Shapes.Sphere, c, new Vector3(0, 0.085f, -0.005f), new Vector3(0.39f, 0.3f, 0.39f));
+                s.Add(Shapes.Bead, c, new Vector3(0, 0.085f, -0.005f), new Vector3(0.39f, 0.3f, 0.39f));
                 s.Add(MeshBuilder.RoundedBox(new Vector3(0.24f, 0.022f, 0.15f), 0.01f), c, new Vector3(0, 0.15f, 0.2f), null, new Vector3(-14, 0, 0));
                 s.Add(Shapes.SmallSphere, trim, new Vector3(0, 0.235f, -0.005f), new Vector3(0.035f));
                 break;

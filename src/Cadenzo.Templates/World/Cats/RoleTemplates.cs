@@ -32,11 +32,6 @@ static class RoleTemplates
         BallShell.Invincible(root.Transform);
         BallShell.Hit(root.Transform);
         ball.acs = BallSounds.All;
-        var trail = root.AddBehaviour<Trail>();
-        // A thin, faint streak: over a whole jump a brighter one becomes a beam that hides the pads.
-        trail.Width = 0.12f;
-        trail.Lifetime = 0.22f;
-        trail.ColorOverLength = Gradient.FadeOut(Color.Lerp(look.WearColor, Color.White, 0.3f).WithAlpha(0.3f));
         return root;
     }
 

@@ -28,6 +28,8 @@ static class Shapes
 
     public static Mesh Sphere => Get("sphere", () => MeshBuilder.Sphere(0.5f, 24, 16));
     public static Mesh SmallSphere => Get("small sphere", () => MeshBuilder.Sphere(0.5f, 12, 8));
+    /// <summary>A sphere fine enough for a cat's parts and coarse enough for a tail of a dozen cats.</summary>
+    public static Mesh Bead => Get("bead", () => MeshBuilder.Sphere(0.5f, 16, 10));
     public static Mesh Cube => Get("cube", () => MeshBuilder.RoundedBox(Vector3.One, 0.08f, 2));
     public static Mesh Cylinder => Get("cylinder", () => MeshBuilder.Cylinder(0.5f, 1f, 20));
     public static Mesh Ring => Get("ring", () => MeshBuilder.Torus(0.5f, 0.035f, 40, 8));
@@ -40,7 +42,7 @@ static class Shapes
     /// </summary>
     public static Mesh Point => Get("point", () =>
     {
-        var mesh = MeshBuilder.Sphere(0.5f, 16, 12);
+        var mesh = MeshBuilder.Sphere(0.5f, 10, 8);
         for (var i = 0; i < mesh.Positions.Length; i++)
         {
             var n = mesh.Normals[i];
@@ -61,7 +63,7 @@ static class Shapes
     {
         var b = new MeshBuilder();
         var span = degrees * MathF.PI / 180;
-        b.AddGrid(24, 8, (u, v) =>
+        b.AddGrid(16, 6, (u, v) =>
         {
             var angle = MathF.PI / 2 + (u - 0.5f) * span;
             var around = new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle));
