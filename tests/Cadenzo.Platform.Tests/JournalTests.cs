@@ -29,12 +29,22 @@ public class JournalTests : PlatformTest
 
         var lines = JournalLines().Select(l => JsonDocument.Parse(l).RootElement).ToArray();
         Assert.Equal(["time", "sink", "event", "props", "super"], lines[0].EnumerateObject().Select(p => p.Name));
-        Assert.Equal(("analytics", "First", "2030-03-07 09:00:05.000", true),
+        Assert.Equal(("analytics", "First", "2030-03-07T09:00:05.000", true),
             (lines[0].GetProperty("sink").GetString(), lines[0].GetProperty("event").GetString(),
-             lines[0].GetProperty("props").GetProperty("when").GetString(), lines[0].GetProperty("super").GetProperty("IsNew").GetBoolean()));
+             lines[0].GetProperty("props").GetProperty("when").GetProperty("$date").GetString(), lines[0].GetProperty("super").GetProperty("IsNew").GetBoolean()));
         Assert.Equal("dance 🌟🌟", lines[0].GetProperty("props").GetProperty("text").GetString());
         Assert.Equal(("attribution", "Second", 0), (lines[1].GetProperty("sink").GetString(), lines[1].GetProperty("event").GetString(),
             lines[1].GetProperty("props").EnumerateObject().Count()));
+    }
+
+    [Fact]
+    public void A_date_reads_back_as_a_date_and_a_text_that_looks_like_one_as_text()
+    {
+        var when = new DateTime(2030, 3, 7, 9, 0, 5, 250);
+        EventJournal.Write(Sinks.Analytics, "E", new Dictionary<string, object?> { ["date"] = when, ["text"] = "2030-03-07T09:00:05.250" });
+        var props = JsonDocument.Parse(Assert.Single(JournalLines())).RootElement.GetProperty("props");
+        Assert.Equal(when, JournalJson.ReadValue(props.GetProperty("date")));
+        Assert.Equal("2030-03-07T09:00:05.250", JournalJson.ReadValue(props.GetProperty("text")));
     }
 
     [Fact]

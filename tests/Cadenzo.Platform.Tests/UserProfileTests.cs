@@ -12,6 +12,7 @@ public class UserProfileTests : PlatformTest
         first.Set(Map("NowVersion", "1.0"));
         first.Add(Map("OpenNum", 1));
         first.Add(Map("Coins", 2.5));
+        first.SetOnce(Map("First_LoginTime", new DateTime(2030, 3, 7, 9, 0, 5)));
 
         var second = UserProfile.Load(Folder);
         second.SetOnce(Map("FirstVersion", "2.0"));
@@ -24,6 +25,7 @@ public class UserProfileTests : PlatformTest
         var props = UserProfile.Load(Folder).Properties;
         // Whole counts stay whole; a real on either side makes the total real.
         Assert.Equal(("1.0", "2.0", (object?)2L, (object?)3.5), ((string?)props["FirstVersion"], (string?)props["NowVersion"], props["OpenNum"], props["Coins"]));
+        Assert.Equal(new DateTime(2030, 3, 7, 9, 0, 5), props["First_LoginTime"]);
     }
 
     [Fact]

@@ -7,8 +7,8 @@ public enum AssetStatus
     Failed,
 }
 
-/// <summary>Why a load failed, as a web request reports it.</summary>
-public sealed record AssetError(long ResponseCode, string Message)
+/// <summary>Why a load failed, as a web request reports it: its response code, its text and the address it asked.</summary>
+public sealed record AssetError(long ResponseCode, string Message, string Url = "")
 {
     public override string ToString() => ResponseCode == 0 ? Message : $"ResponseCode {ResponseCode}: {Message}";
 }

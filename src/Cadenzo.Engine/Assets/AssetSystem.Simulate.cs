@@ -23,9 +23,14 @@ public static partial class AssetSystem
         /// <summary>The address must first download this many bytes; the load then takes longer and reports progress.</summary>
         public static void SetDownloadSize(string address, long bytes) => Sizes[address] = bytes;
 
-        /// <summary>Loads of the address fail as a web request would, with a response code and message.</summary>
-        public static void FailLoads(string address, long responseCode, string message) =>
-            Failures[address] = new AssetError(responseCode, message);
+        /// <summary>Where the simulated downloads come from; a failed request names its file under it.</summary>
+        public static string RemoteLoadPath { get; set; } = DefaultRemoteLoadPath;
+
+        const string DefaultRemoteLoadPath = "https://assets.cadenzo.invalid/content";
+
+        /// <summary>Loads of the address fail as a web request would, with a response code and message, at that url.</summary>
+        public static void FailLoads(string address, long responseCode, string message, string? url = null) =>
+            Failures[address] = new AssetError(responseCode, message, url ?? $"{RemoteLoadPath}/{address}");
 
         public static void StopFailing(string address) => Failures.Remove(address);
 
@@ -43,6 +48,7 @@ public static partial class AssetSystem
             ChangedCatalogs.Clear();
             CatalogCheckError = null;
             BytesPerSecond = 1_000_000;
+            RemoteLoadPath = DefaultRemoteLoadPath;
         }
     }
 }

@@ -55,14 +55,15 @@ public sealed class UserProfile
         Save();
     }
 
-    // Whole numbers stay whole; a real on either side makes the total real. Text is no number and counts as nothing.
+    // Whole numbers stay whole; a real on either side makes the total real. Text and dates are no
+    // numbers and count as nothing.
     static object Sum(object? total, object? change) => (total, change) switch
     {
         (long or int or null, long or int) => (object)(Convert.ToInt64(total ?? 0L, CultureInfo.InvariantCulture) + Convert.ToInt64(change, CultureInfo.InvariantCulture)),
         _ => (object)(AsReal(total) + AsReal(change)),
     };
 
-    static double AsReal(object? v) => v is IConvertible c and not string ? c.ToDouble(CultureInfo.InvariantCulture) : 0;
+    static double AsReal(object? v) => v is IConvertible c and not (string or DateTime) ? c.ToDouble(CultureInfo.InvariantCulture) : 0;
 
     bool TryRead(string path)
     {
@@ -71,7 +72,7 @@ public sealed class UserProfile
             using var doc = JsonDocument.Parse(File.ReadAllText(path));
             var root = doc.RootElement;
             DistinctId = root.GetProperty("distinctId").GetString() ?? "";
-            foreach (var p in root.GetProperty("props").EnumerateObject()) _props[p.Name] = Read(p.Value);
+            foreach (var p in root.GetProperty("props").EnumerateObject()) _props[p.Name] = JournalJson.ReadValue(p.Value);
             return DistinctId.Length > 0;
         }
         // A damaged profile is started afresh rather than stopping the game.
@@ -82,16 +83,6 @@ public sealed class UserProfile
             return false;
         }
     }
-
-    static object? Read(JsonElement v) => v.ValueKind switch
-    {
-        JsonValueKind.String => v.GetString(),
-        JsonValueKind.True => true,
-        JsonValueKind.False => false,
-        JsonValueKind.Number when v.TryGetInt64(out var l) && !v.GetRawText().Contains('.') => l,
-        JsonValueKind.Number => v.GetDouble(),
-        _ => null,
-    };
 
     void Save()
     {

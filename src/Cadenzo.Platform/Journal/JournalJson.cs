@@ -6,12 +6,15 @@ namespace Cadenzo.Platform;
 
 /// <summary>
 /// The journal's line format. Value types survive the trip: an integer is written without a point
-/// and a real always with one, so 3 and 3.0 stay apart; a date-time is text in the services' own
-/// "yyyy-MM-dd HH:mm:ss.fff" form.
+/// and a real always with one, so 3 and 3.0 stay apart; a date-time is an object holding only its
+/// local time as text, <c>{"$date":"2030-03-07T15:00:00.000"}</c>, so that it never reads back as a
+/// text that happens to look like a date.
 /// </summary>
 public static class JournalJson
 {
-    public const string DateTimeFormat = "yyyy-MM-dd HH:mm:ss.fff";
+    public const string DateTimeFormat = "yyyy-MM-ddTHH:mm:ss.fff";
+    /// <summary>The one member of a written date-time.</summary>
+    public const string DateMarker = "$date";
 
     static readonly JsonWriterOptions Options = new() { Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
@@ -55,10 +58,38 @@ public static class JournalJson
             case float f: WriteReal(w, f, f.ToString("R", CultureInfo.InvariantCulture)); break;
             case double d: WriteReal(w, d, d.ToString("R", CultureInfo.InvariantCulture)); break;
             case decimal m: WriteReal(w, (double)m, m.ToString(CultureInfo.InvariantCulture)); break;
-            case DateTime t: w.WriteStringValue(t.ToString(DateTimeFormat, CultureInfo.InvariantCulture)); break;
+            case DateTime t:
+                w.WriteStartObject();
+                w.WriteString(DateMarker, t.ToString(DateTimeFormat, CultureInfo.InvariantCulture));
+                w.WriteEndObject();
+                break;
             case IEnumerable<KeyValuePair<string, object?>> map: WriteMap(w, map); break;
             default: w.WriteStringValue(Convert.ToString(value, CultureInfo.InvariantCulture)); break;
         }
+    }
+
+    /// <summary>
+    /// A value as <see cref="WriteValue"/> wrote it: text, a boolean, a long for a number without a
+    /// point, a double for one with it, a date-time for a marked object; null for anything else.
+    /// </summary>
+    public static object? ReadValue(JsonElement v) => v.ValueKind switch
+    {
+        JsonValueKind.String => v.GetString(),
+        JsonValueKind.True => true,
+        JsonValueKind.False => false,
+        JsonValueKind.Number when v.TryGetInt64(out var l) && !v.GetRawText().Contains('.') => l,
+        JsonValueKind.Number => v.GetDouble(),
+        JsonValueKind.Object when TryReadDate(v, out var date) => date,
+        _ => null,
+    };
+
+    /// <summary>True for an object that is a written date-time, with its local time.</summary>
+    public static bool TryReadDate(JsonElement v, out DateTime date)
+    {
+        date = default;
+        if (v.ValueKind != JsonValueKind.Object || !v.TryGetProperty(DateMarker, out var text) || text.ValueKind != JsonValueKind.String)
+            return false;
+        return DateTime.TryParseExact(text.GetString(), DateTimeFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out date);
     }
 
     // JSON has no NaN or infinity; those go as their names, which no reader mistakes for a number.

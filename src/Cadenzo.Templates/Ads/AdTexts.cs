@@ -5,7 +5,7 @@ namespace Cadenzo.Templates;
 /// <summary>The house cards' words in the game's five languages.</summary>
 static class AdTexts
 {
-    public static string Ad => Pick("AD", "РЕКЛАМА", "QC", "IKLAN", "ANÚNCIO");
+    public static string Ad => Pick("Ad", "Реклама", "QC", "Iklan", "Anúncio");
     public static string PlayNow => Pick("Play now", "Играть", "Chơi ngay", "Main sekarang", "Jogar agora");
     public static string MeetCat => Pick("Meet the cat", "Познакомиться", "Gặp mèo", "Temui kucing", "Conhecer");
     public static string NewSong => Pick("A new song is waiting in Cadenzo", "В Cadenzo ждёт новая песня",

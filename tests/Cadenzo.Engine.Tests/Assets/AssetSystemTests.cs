@@ -139,7 +139,7 @@ public class AssetSystemTests : ContentTest
         var h = AssetSystem.LoadAsync<Texture>(Star);
         Frames(2);
         Assert.Equal(AssetStatus.Failed, h.Status);
-        Assert.Equal(new AssetError(404, "Not Found"), h.Error);
+        Assert.Equal(new AssetError(404, "Not Found", "https://assets.cadenzo.invalid/content/" + Star), h.Error);
         Assert.Equal("ResponseCode 404: Not Found", h.Error!.ToString());
 
         // The failed load is not kept: asking again, even while the failed handle is held, tries afresh.

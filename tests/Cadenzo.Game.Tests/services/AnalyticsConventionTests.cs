@@ -125,7 +125,8 @@ public class AnalyticsConventionTests : ServicesTest
     public static TheoryData<AssetError?, object, string, string> DownloadFailures() => new()
     {
         { null, -1, "", "" },
-        { new AssetError(404, "Not Found"), 404L, "Not Found", "Assets/icon.png" },
+        // The address of the request that failed, not the asset's key.
+        { new AssetError(404, "Not Found", "https://cdn.example/icons/icon.png"), 404L, "Not Found", "https://cdn.example/icons/icon.png" },
         { new AssetError(0, "the disk is full"), -1, "the disk is full", "" },
     };
 

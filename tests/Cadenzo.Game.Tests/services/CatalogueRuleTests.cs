@@ -57,6 +57,17 @@ public class CatalogueRuleTests : ServicesTest
     }
 
     [Fact]
+    public void A_quit_during_a_run_has_the_stars_of_its_progress_and_the_energy_the_hud_starts_with()
+    {
+        var run = new SceneObject("Run").AddBehaviour<GameControllerForRuntime>();
+        run.currentGameData.Progress = 0.7f;
+        AnalyticsUtility.Track_Level_Quit("s1", 1);
+
+        var p = Last("Level_Quit").Props;
+        Assert.Equal((2, 1), (p["Star"], p["Energy"]));
+    }
+
+    [Fact]
     public void Scenes_count_only_when_their_theme_is_unlocked_and_the_dice_step_stops_at_the_board_end()
     {
         Data.ThemeScenese = [Role("Vorlindo_100", RoleUnlockType.Gold), Role("Vorlindo_101", RoleUnlockType.Gold)];

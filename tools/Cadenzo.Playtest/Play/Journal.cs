@@ -70,6 +70,8 @@ sealed class Journal(string dataDir)
         return (want.Kind, v.ValueKind) switch
         {
             (ValueKind.Text, JsonValueKind.String) => v.GetString() == want.Text,
+            // A date-time is compared as the local time that it carries.
+            (ValueKind.Text, JsonValueKind.Object) => v.TryGetProperty(Cadenzo.Platform.JournalJson.DateMarker, out var date) && date.GetString() == want.Text,
             (ValueKind.Boolean, JsonValueKind.True or JsonValueKind.False) => v.GetBoolean() == want.Boolean,
             (ValueKind.Integer or ValueKind.Number, JsonValueKind.Number) => Math.Abs(v.GetDouble() - want.AsNumber) < 1e-9,
             // Some reporters send every property as text; "3" and 3 are the same report to them.

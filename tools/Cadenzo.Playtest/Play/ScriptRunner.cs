@@ -73,6 +73,7 @@ public sealed partial class ScriptRunner(HostedGame game)
             case "expect": Expect(l); break;
             case "ads": Ads(l); break;
             case "ad": Ad(l); break;
+            case "adflow": AdFlow(l); break;
             case "song": Song(l); break;
             case "steer": Steer(l); break;
             case "revive": Revive(l); break;

@@ -28,6 +28,11 @@ static class AdScripts
 
     public static void Check(ScriptLine l)
     {
+        if (l.Command == "adflow")
+        {
+            CheckFlow(l);
+            return;
+        }
         if (l.Command == "ads")
         {
             ScriptParser.Count(l, 2);
@@ -37,5 +42,18 @@ static class AdScripts
         }
         ScriptParser.Count(l, 1);
         if (l.Word(0) is not ("watch" or "close")) ScriptParser.Fail(l, $"ad takes watch or close, not '{l.Word(0)}'");
+    }
+
+    // The placements are the flows' own names; an interstitial always names its ads type.
+    static void CheckFlow(ScriptLine l)
+    {
+        ScriptParser.Count(l, 2, 3);
+        var kind = l.Word(0);
+        if (kind is not ("rewarded" or "interstitial")) ScriptParser.Fail(l, $"adflow takes rewarded or interstitial, not '{kind}'");
+        var placements = kind == "rewarded" ? Enum.GetNames<Cadenzo.Zel.RewardADScene>() : Enum.GetNames<Cadenzo.Zel.InterstitialADScene>();
+        if (l.Args[1].Quoted || !placements.Contains(l.Word(1)))
+            ScriptParser.Fail(l, $"adflow {kind} takes one of {string.Join(", ", placements)}, not '{l.Args[1]}'");
+        if (kind == "interstitial" && l.Args.Count != 3) ScriptParser.Fail(l, "adflow interstitial takes PLACEMENT \"ADSTYPE\"");
+        if (l.Args.Count == 3 && !l.Args[2].Quoted) ScriptParser.Fail(l, "the ads type is text in quotes");
     }
 }

@@ -85,7 +85,7 @@ public static class ScriptParser
             case "expect":
                 ExpectChecks.Check(l);
                 break;
-            case "ads" or "ad":
+            case "ads" or "ad" or "adflow":
                 AdScripts.Check(l);
                 break;
             default:

@@ -130,8 +130,9 @@ public sealed partial class GameControllerForRuntime
         Playing = false;
         Running = false;
         AudioUtility.PauseAudio();
-        // The interstitial on the way home comes with the ad layer; until then the way is direct.
-        callback();
+        // Without the ad layer's flows in the scene there is no interstitial to wait for.
+        if (AdvertisingVideoController.Instance is { } ads) ads.PlayInsetScreenAdvertising(InterstitialADScene.Stop_Return_Settle, "AdBack", callback);
+        else callback();
     }
 
     /// <summary>Pauses the tutorial watcher, if there is one.</summary>

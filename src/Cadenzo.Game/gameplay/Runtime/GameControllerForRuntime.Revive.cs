@@ -26,6 +26,8 @@ public sealed partial class GameControllerForRuntime
         camera?.Initialize(ball.Transform);
         FuHuoCiShuAD++;
         currentGameData.ReviveTime++;
+        AnalyticsUtility.Track_Level_Revive(musicInfo?.musicPath ?? "", GameCacheData.Instance is { ExternalGuide: not 0 } ? "Ads" : "Free",
+            GameManager.isDayNew);
         hp = zr_const.ReviveHP;
         camera?.OnRevive();
         if (reviveTile.IsAlive()) map?.OnRevive(reviveTile);

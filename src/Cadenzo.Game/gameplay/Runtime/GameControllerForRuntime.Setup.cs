@@ -59,6 +59,7 @@ public sealed partial class GameControllerForRuntime
         var last = Prefs.GetString(LastLevelKey);
         data.SetNextMusicInfo(last.Length == 0 || last == failed ? data.GuideMusicName : last);
         if (data.ChallengeLevelPattern == 1) data.ChallengeLevelPattern = 0;
+        AnalyticsUtility.UpdateLevel_In();
         GoNextLevel();
     }
 
@@ -66,10 +67,13 @@ public sealed partial class GameControllerForRuntime
     internal void LoadFinish(MapData asset)
     {
         if (musicInfo is not null) Prefs.SetString(LastLevelKey, musicInfo.musicPath);
+        AnalyticsUtility.UpdateLevel_In();
         IsLoadingSong = false;
         InitMap(asset);
         InitGame();
         StartRole(null);
+        // The level before this one, its song and its theme's art are no longer held by anything.
+        AssetMemory.ReleaseUnused();
         IfiniteMode = false;
     }
 

@@ -48,7 +48,7 @@ public static partial class AnalyticsUtility
         {
             code = oe.ResponseCode;
             message = oe.Message;
-            url = name;
+            url = oe.Url;
         }
         else if (oe is not null) message = oe.ToString();
         Track("Resource_Update", ("State", state), ("Type", type), ("Name", name), ("Size", size),

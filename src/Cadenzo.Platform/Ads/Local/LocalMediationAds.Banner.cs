@@ -7,6 +7,8 @@ public sealed partial class LocalMediationAds
     string? _bannerUnit;
     AdInfo? _banner;
     bool _bannerVisible, _refreshing;
+    // Counts the showings, so that a payment queued for one is dropped once another has begun.
+    int _showing;
 
     public bool IsBannerVisible => _bannerVisible && _banner is not null;
 
@@ -54,8 +56,14 @@ public sealed partial class LocalMediationAds
     {
         if (_bannerVisible) return;
         _bannerVisible = true;
+        var showing = ++_showing;
         Draw();
-        if (_banner is { } shown) _ads.NextFrame(() => Banner.RaiseRevenuePaid(shown));
+        // Asked again when it comes due: a banner hidden, or shown anew, in the meantime earns nothing here.
+        if (_banner is { } shown)
+            _ads.NextFrame(() =>
+            {
+                if (showing == _showing && _bannerVisible && _banner == shown) Banner.RaiseRevenuePaid(shown);
+            });
     }
 
     public void HideBanner(string unitId)

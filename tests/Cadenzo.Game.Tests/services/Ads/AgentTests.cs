@@ -105,6 +105,19 @@ public class AgentTests : AdTest
     }
 
     [Fact]
+    public void A_phone_app_open_payment_names_the_source_of_the_ad_shown_even_once_the_unit_has_moved_on()
+    {
+        var phone = new MobileAdsAppOpenAgent { Format = ADFromat.APPOPEN, From = ADFrom.MobileAds, UnitId = "phone" };
+        phone.Init();
+        Seconds(1);
+        phone.Show();
+        // The next request drops the shown ad before its payment arrives.
+        phone.Load();
+        Frames(2);
+        Assert.Equal(LocalPhoneAds.Adapter, Events("Ad_Revenue_Postback").Single()["ad_source"]);
+    }
+
+    [Fact]
     public void Banner_loads_are_counted_and_the_next_banner_report_carries_the_count()
     {
         new Cadenzo.Engine.SceneObject("GameCacheData").AddBehaviour<GameCacheData>();

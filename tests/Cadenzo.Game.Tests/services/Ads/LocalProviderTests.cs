@@ -113,6 +113,18 @@ public class LocalProviderTests : AdTest
         sdk.ShowBanner("b");
         Frames(2);
         Assert.Equal(2, paid);
+
+        // Hidden in the frame it was shown, it was never on screen; shown, hidden and shown again, it is on screen once.
+        sdk.HideBanner("b");
+        sdk.ShowBanner("b");
+        sdk.HideBanner("b");
+        Frames(2);
+        Assert.Equal(2, paid);
+        sdk.ShowBanner("b");
+        sdk.HideBanner("b");
+        sdk.ShowBanner("b");
+        Frames(2);
+        Assert.Equal(3, paid);
     }
 
     [Fact]

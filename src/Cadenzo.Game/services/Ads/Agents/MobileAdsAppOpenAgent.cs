@@ -11,8 +11,6 @@ public sealed class MobileAdsAppOpenAgent : BaseADAgent
 
     public override string AdType => "ads_splash";
 
-    string? Source => appOpenAd?.Response?.AdapterClassName;
-
     public override void Init() => Load();
 
     public override bool CanShow() => appOpenAd is not null && appOpenAd.CanShow();
@@ -35,9 +33,11 @@ public sealed class MobileAdsAppOpenAgent : BaseADAgent
             return;
         }
         appOpenAd = ad;
-        OnADLoadSucc(Source, "", "", 0);
+        // Taken from this ad now: its payment may come after the unit has dropped it for the next load.
+        var source = ad.Response?.AdapterClassName;
+        OnADLoadSucc(source, "", "", 0);
         LogManager.Log("PelloAds AppOpenAd ad loaded with response : " + ad.Response?.Text);
-        ad.Paid += value => OnADPaid(Source, value.Precision.ToString(), value.CurrencyCode, value.ValueMicros / 1_000_000.0);
+        ad.Paid += value => OnADPaid(source, value.Precision.ToString(), value.CurrencyCode, value.ValueMicros / 1_000_000.0);
         ad.Closed += Finished;
         ad.FailedToShow += _ => Finished();
     }
