@@ -6,8 +6,8 @@ namespace Cadenzo.Zel;
 
 #pragma warning disable IDE1006
 
-// From the level scene's load to the first roll of the ball: the level asset, the track, the
-// ball, the calibration delay and the start of the run.
+// From the level scene's load to a built track: the level asset, or the notice when it fails,
+// then the track, the song and the run record. The ball is spawned once the track stands.
 public sealed partial class GameControllerForRuntime
 {
     // A load that fails in a blink would make the retry button look dead; the try stays in view this long.
