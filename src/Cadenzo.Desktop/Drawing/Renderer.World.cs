@@ -79,7 +79,7 @@ static partial class Renderer
         p.Set("uViewProj", _viewProj);
         p.Set("uCameraPos", _cameraPos);
         p.Set("_Color", mat.Color.ToVector4());
-        p.Set("_Emission", mat.HasVector("_Emission") ? mat.GetVector("_Emission") : Vector4.Zero);
+        p.Set("_Emission", mat.EmissionGlow);
         p.Set("_RimColor", mat.HasVector("_RimColor") ? mat.GetVector("_RimColor") : Vector4.Zero);
         p.Set("_RimPower", mat.GetFloat("_RimPower", 3f));
         p.Set("_Glossiness", mat.GetFloat("_Glossiness"));

@@ -75,6 +75,12 @@ public sealed class Material
     }
 
     public Texture? GetTexture(string name) => _textures.GetValueOrDefault(name);
+
+    /// <summary>
+    /// The colour that the surface glows by: _EmissionColor times the number _Emission when the
+    /// material has that colour (a glow that code turns up and down), else the _Emission colour.
+    /// </summary>
+    public Vector4 EmissionGlow => _vectors.TryGetValue("_EmissionColor", out var tint) ? tint * GetFloat("_Emission") : GetVector("_Emission");
     public bool HasFloat(string name) => _floats.ContainsKey(name);
     public bool HasVector(string name) => _vectors.ContainsKey(name);
 
@@ -101,8 +107,9 @@ public static class Shaders
 {
     /// <summary>
     /// Lit by the brightest directional light, the ambient colour and up to eight point lights.
-    /// _Color (tint), _MainTex, _Emission (colour added unlit), _Glossiness (0 to 1, highlight),
-    /// _RimColor (alpha scales it) and _RimPower (sharpness of the rim, default 3).
+    /// _Color (tint), _MainTex, _Emission (colour added unlit; or, with _EmissionColor, the number
+    /// that scales that colour, see <see cref="Material.EmissionGlow"/>), _Glossiness (0 to 1,
+    /// highlight), _RimColor (alpha scales it) and _RimPower (sharpness of the rim, default 3).
     /// </summary>
     public const string Lit = "lit";
     /// <summary>Unlit, fogged: _Color x _MainTex x vertex colour. For glows, sky props and billboards.</summary>

@@ -34,13 +34,15 @@ public class SceneEffectTests : GameTest
         var fx = obj.AddBehaviour<MusicEffect>();
         fx.m_anudio = obj.AddBehaviour<AudioSource>();
         var scaled = new Material();
-        var plain = new Material();
-        plain.SetVector(MusicEffect.EmissionColor, Vector4.One);
-        fx.m_materialList = [scaled, plain];
+        var tinted = new Material();
+        tinted.SetVector(MusicEffect.EmissionColor, Vector4.One);
+        tinted.SetVector("_Emission", Vector4.One);
+        fx.m_materialList = [scaled, tinted];
         fx.m_isScale = true;
         Frames(1);
         Assert.Equal((1f, 0f, 0f), (scaled.GetFloat("_Scale"), scaled.GetFloat("_Emission", -1), scaled.GetFloat("_Blend", -1)));
-        Assert.Equal(Vector4.Zero, plain.GetVector("_Emission"));
+        // Its glow colour is the tint times the number; the colour of its own is left alone.
+        Assert.Equal((Vector4.Zero, Vector4.One), (tinted.EmissionGlow, tinted.GetVector("_Emission")));
 
         fx.m_isScale = false;
         var late = new Material();

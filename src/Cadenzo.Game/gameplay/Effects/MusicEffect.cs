@@ -11,8 +11,8 @@ namespace Cadenzo.Zel;
 public sealed class MusicEffect : Behaviour
 {
     /// <summary>
-    /// A material that also carries this colour glows by it through the lit shaders' emission,
-    /// scaled by the emission number, so the pulse shows without a dedicated shader.
+    /// A material that carries this colour glows by it times its "_Emission" number, so the pulse
+    /// shows in its own colour through the lit shaders, without a shader of its own.
     /// </summary>
     public const string EmissionColor = "_EmissionColor";
 
@@ -37,10 +37,8 @@ public sealed class MusicEffect : Behaviour
         foreach (var mat in m_materialList)
         {
             if (m_isScale) mat.SetFloat("_Scale", level * m_scaleRate + 1);
-            var emission = level * m_emissionRate;
-            mat.SetFloat("_Emission", emission);
+            mat.SetFloat("_Emission", level * m_emissionRate);
             mat.SetFloat("_Blend", level * m_blendRate);
-            if (mat.HasVector(EmissionColor)) mat.SetVector("_Emission", mat.GetVector(EmissionColor) * emission);
         }
     }
 

@@ -60,7 +60,10 @@ public sealed class Reflect : Behaviour
         return cam;
     }
 
-    // Late, once the main camera has taken its place for the frame.
+    // Late, once the main camera has taken its place for the frame. It is the one camera that
+    // draws the surface: the interface's cameras draw no world, and the start-up camera is gone
+    // once a level is in. Should a second camera ever see it, the picture must be made per viewer,
+    // and the drawing host, which renders hand-rendered cameras before all others, offers no hook for that.
     protected override void OnLateUpdate()
     {
         if (Camera.Main is not { } viewer || m_refCamera is null || m_panel is null) return;

@@ -22,6 +22,9 @@ static class LevelRules
         for (var i = 0; i < map.elements.Count; i++)
         {
             var e = map.elements[i];
+            // A text written as null in the file reads as null, and the track builder reads both.
+            if (e.name is null) return $"element {i} has a null name";
+            if (e.ext is null) return $"element {i} (\"{e.name}\") has a null ext";
             if (e.id is < 0 or > LastTemplateId) return $"element {i} (\"{e.name}\") has template id {e.id}, outside 0 to {LastTemplateId}";
             if (e.name.StartsWith("FollowEnd", StringComparison.Ordinal))
             {

@@ -35,6 +35,8 @@ public static class MapDataLoader
         }
         catch (Exception e) when (e is InvalidDataException or IOException)
         {
+            // Straight to the engine's log, past the game's switch: a broken level must name its
+            // fault in every build, or a player's report of a song that never loads tells nothing.
             Log.Error($"Level {file.Address} failed to load: {e.Message}");
             throw new InvalidDataException(e.Message, e);
         }
@@ -49,6 +51,8 @@ public static class MapDataLoader
             // An explicit null in the file is no element list, not a crash later in the track builder.
             map.elements ??= [];
             if (map.elements.Contains(null!)) throw new InvalidDataException("an element is null");
+            // The song is the catalogue's companion file; whatever the text says of it is ignored.
+            map.songTiming = new();
             return map;
         }
         catch (JsonException e)

@@ -27,13 +27,13 @@ public sealed partial class GameControllerForRuntime
         curUsedAssets = role;
         if (Resources.Load<SceneObject>(role.Main) is not { } template || !railway.IsAlive())
         {
-            Log.Error($"Character {role.Name} has no template at {role.Main}; no ball to play with");
+            LogManager.LogWarning($"Character {role.Name} has no template at {role.Main}; no ball to play with");
             yield break;
         }
         mainBall = SceneObject.Copy(template, railway.Transform).Get<BaseBall>();
         if (mainBall is null)
         {
-            Log.Error($"Character template {role.Main} carries no ball");
+            LogManager.LogWarning($"Character template {role.Main} carries no ball");
             yield break;
         }
         mainBall.InitRoleTail();

@@ -6,8 +6,8 @@ namespace Cadenzo.Zel;
 
 #pragma warning disable IDE1006
 
-// From the level scene's load to the first roll of the ball: the level asset, the track, the
-// ball, the calibration delay and the start of the run.
+// From the level scene's load to a built track: the level asset, or the notice when it fails,
+// then the track, the song and the run record. The ball is spawned once the track stands.
 public sealed partial class GameControllerForRuntime
 {
     // A load that fails in a blink would make the retry button look dead; the try stays in view this long.
@@ -17,6 +17,8 @@ public sealed partial class GameControllerForRuntime
     // Tiles this near ahead of the rail are in place from the start; farther ones pop in.
     const float ShownAhead = 20;
     double _loadStarted;
+    // The song asked for, which may be one the catalogue does not have.
+    string _loadingSong = "";
 
     /// <summary>Loads the current song's level; on a failure the loading overlay offers another song.</summary>
     public override void Initialize()
@@ -30,21 +32,25 @@ public sealed partial class GameControllerForRuntime
     void TryLoadMusic()
     {
         ready = false;
-        var data = GameCacheData.Instance ?? throw new InvalidOperationException("The saved state is not in the boot scene");
-        musicInfo = data.GetMusicInfo(data.PlayerPlayMusicID);
-        if (musicInfo is null)
-        {
-            Log.Error($"Song {data.PlayerPlayMusicID} is not in the catalogue; no level to load");
-            return;
-        }
         IsLoadingSong = true;
         _loadStarted = Time.UnscaledSeconds;
+        var data = GameCacheData.Instance ?? throw new InvalidOperationException("The saved state is not in the boot scene");
+        _loadingSong = data.PlayerPlayMusicID;
+        musicInfo = data.GetMusicInfo(_loadingSong);
+        if (musicInfo is null)
+        {
+            // A song the catalogue no longer has is a failed load like any other, so the player
+            // gets the notice and its way out rather than an overlay that never lifts.
+            LogManager.LogWarning($"Song {_loadingSong} is not in the catalogue; no level to load");
+            OnLoadFailed();
+            return;
+        }
         GlobalController.GetSystem<ILoadSystem>().LoadMap(this, musicInfo, LoadFinish, OnLoadFailed);
     }
 
     void OnLoadFailed()
     {
-        var failed = musicInfo?.musicPath ?? "";
+        var failed = _loadingSong;
         var wait = LeastTryInView - (Time.UnscaledSeconds - _loadStarted);
         if (wait <= 0) LoadingUIPanel.Instance?.ShowFailed(() => LoadFallback(failed));
         else ActionKit.Delay((float)wait, () => LoadingUIPanel.Instance?.ShowFailed(() => LoadFallback(failed))).Start(this);

@@ -20,7 +20,7 @@ public sealed partial class GameMap
         elements ??= Elements.Instance;
         if (elements is null)
         {
-            Log.Error($"Level {data.name} has no element catalogue in its scene; the track stays empty");
+            LogManager.LogWarning($"Level {data.name} has no element catalogue in its scene; the track stays empty");
             return;
         }
         JumpTrigger? trigger = null;
@@ -54,7 +54,7 @@ public sealed partial class GameMap
             : record.id >= 0 && record.id < elements.Sources.Count ? elements.Sources[record.id]?.Object : null;
         if (template is null)
         {
-            Log.Error($"Element \"{record.name}\" asks for template {record.id}, which the catalogue does not have");
+            LogManager.LogWarning($"Element \"{record.name}\" asks for template {record.id}, which the catalogue does not have");
             return null;
         }
         var copy = SceneObject.Copy(template, Transform);

@@ -16,6 +16,8 @@ public class BrokenLevelTests : LevelLoadingTest
         { Elements(Start, Finish, Finish), "2 elements named \"FinishJump\"" },
         { Elements(Start, """{ "id": 6, "name": "FollowEnd" }""", Finish), "element 1 ends a follow path that never started" },
         { Elements(Start, """{ "id": 11, "name": "Jump" }""", Finish), "template id 11" },
+        { Elements(Start, """{ "id": 0, "name": null }""", Finish), "element 1 has a null name" },
+        { Elements(Start, """{ "id": 2, "name": "Hold", "ext": null }""", Finish), "element 1 (\"Hold\") has a null ext" },
         { """{ "forwardSpeed": 0, "elements": [ { "id": 0, "name": "Start" }, { "id": 1, "name": "FinishJump" } ] }""", "forwardSpeed is 0" },
         { """{ "forwardSpeed": 8, "elements": [ { "id": 0, "name": "Start", "pos": [1, 2] } ] }""", "a vector is an array of 3 numbers" },
         { "not a level at all", "it is not a level" },

@@ -82,7 +82,7 @@ public class JumpTests : ElementTest
     }
 
     [Fact]
-    public void A_live_ball_that_goes_by_the_loop_pads_untouched_still_counts_and_starts_its_loops()
+    public void A_live_ball_that_goes_by_the_loop_pads_untouched_still_counts_and_starts_its_loops_as_a_touch_would()
     {
         Endless(0);
         KeepBallUp();
@@ -93,13 +93,14 @@ public class JumpTests : ElementTest
         Assert.Equal(0, Ctrl.currentGameData.IfiniteCount);
         BallAt(0, 61.2f);
         Frames(2);
-        Assert.Equal(1, Ctrl.currentGameData.IfiniteCount);
+        Assert.Equal((1, false), (Ctrl.currentGameData.IfiniteCount, _hud.PauseButtonShown));
 
         var start = Pad("Start", 100);
         Rail.SpeedForward = 10;
         BallAt(0, 101.2f);
         Frames(1);
         Assert.Equal(11, Rail.SpeedForward, 4);
+        Assert.True(_hud.PauseButtonShown);
 
         // A dying ball, and any ball outside endless mode, leaves them be.
         finish.ResetElement();
@@ -110,6 +111,13 @@ public class JumpTests : ElementTest
         Frames(1);
         Assert.Equal((1, false), (Ctrl.currentGameData.IfiniteCount, finish.triggered));
         Assert.True(start.triggered);
+
+        // The last loop's finish, missed, still ends the song's scenery.
+        Ctrl.IfiniteMode = true;
+        Ctrl.currentGameData.IfiniteCount = 2;
+        BallAt(0, 61.2f);
+        Frames(1);
+        Assert.Equal((3, 1, true), (Ctrl.currentGameData.IfiniteCount, _endJumps, _endScenery.ActiveSelf));
     }
 
     // A trigger at z 20 and the sideways pad it moves, which waits 1.5 to the left carrying an animated coin.

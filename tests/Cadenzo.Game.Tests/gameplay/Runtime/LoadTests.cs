@@ -21,6 +21,23 @@ public class LoadTests : RunTest
     }
 
     [Fact]
+    public void A_song_missing_from_the_catalogue_is_a_failed_load_with_its_way_out()
+    {
+        var overlay = new SceneObject("Loading").AddBehaviour<LoadingUIPanel>();
+        overlay.failNode = new SceneObject("Failed", overlay.Transform);
+        overlay.failNode.SetActive(false);
+        // A song the catalogue lacks falls back to the tutorial song; here that one is gone too.
+        Data.GuideMusicName = "gone";
+        Data.PlayerPlayMusicID = "gone";
+        Ctrl.Initialize();
+        Assert.True(Ctrl.IsLoadingSong);
+        Frames(120);
+        Assert.True(overlay.failNode.ActiveSelf);
+        overlay.FailClick();
+        Assert.False(Ctrl.IsLoadingSong);
+    }
+
+    [Fact]
     public void A_loaded_level_is_remembered_and_starts_with_the_tables_life_points_and_a_clean_record()
     {
         zr_const.IntHP = 4;

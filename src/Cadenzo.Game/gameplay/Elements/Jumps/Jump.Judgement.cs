@@ -47,7 +47,12 @@ public partial class Jump
             if (cubeType == CubeType.BigJump) themeController?.SetQuadType(2);
             else if (cubeType == CubeType.Jump) themeController?.SetQuadType(1);
         }
-        if (Name != "FinishJump") return;
+        if (Name == "FinishJump") EndOfLoop(ctrl);
+    }
+
+    // The song's last pad: the end scenery after the last loop, else the pause button goes until the next "Start".
+    void EndOfLoop(GameControllerForRuntime? ctrl)
+    {
         if (ctrl is null || !ctrl.IfiniteMode || ctrl.currentGameData.IfiniteCount > 2) themeController?.EndTheme();
         else ShowPauseButton(false);
     }

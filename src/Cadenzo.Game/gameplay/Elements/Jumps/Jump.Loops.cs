@@ -8,7 +8,8 @@ namespace Cadenzo.Zel;
 // "Start" and "FinishJump" bound the loops of endless mode: their first contact after a reset
 // starts or counts a loop. A ball that goes by them untouched (invincible over a gap, or rolling
 // on past a pad that had not popped in) still starts and counts its loop, or the next loop would
-// play in silence and the stars of the run would be lost.
+// play in silence and the stars of the run would be lost; and it gets the pause button back, or
+// the end scenery after the last loop, as a touch would have given.
 public partial class Jump
 {
     // How far past the pad's far edge the ball must be before it has surely missed the pad.
@@ -40,6 +41,9 @@ public partial class Jump
         if (triggered || !IsLoopPad || gameControllerForRuntime is not { IfiniteMode: true, Playing: true, Running: true } ctrl) return;
         if (ctrl.mainBall is not { } ball || !ball.IsAlive() || ball.IsDead) return;
         var farEdge = Transform.Position.Z + (box?.Size.Z ?? 1) * 0.5f + PassMargin;
-        if (ball.Transform.Position.Z > farEdge) RunLoopWork(ctrl);
+        if (ball.Transform.Position.Z <= farEdge) return;
+        RunLoopWork(ctrl);
+        if (Name == "FinishJump") EndOfLoop(ctrl);
+        else if (ctrl.currentGameData.IsIfiniteMode) ShowPauseButton(true);
     }
 }
