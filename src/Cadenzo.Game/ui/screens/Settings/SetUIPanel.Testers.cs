@@ -23,7 +23,7 @@ public sealed partial class SetUIPanel
         var now = Prefs.GetInt(AAManager.DEBUG_KEY, 0) == 1 ? 0 : 1;
         Prefs.SetInt(AAManager.DEBUG_KEY, now);
         // The only sign that it worked: a flash of green for test, red for production.
-        if (aaDebugButton?.Target is not { } image) return;
+        if (aaDebugButton?.Object.Transform.Find("Flash")?.Object.Get<Image>() is not { } image) return;
         var flash = now == 1 ? new Color(0, 1, 0, 1) : new Color(1, 0, 0, 1);
         Tweens.Sequence()
             .Append(Tweens.To(() => image.Color, c => image.Color = c, flash, 0.5f).SetTarget(image))
