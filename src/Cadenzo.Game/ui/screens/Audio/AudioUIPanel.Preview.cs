@@ -125,7 +125,15 @@ public sealed partial class AudioUIPanel
             return;
         }
         bgAudioSource.Volume = 1;
-        if (bgAudioSource.Clip is not null || _heldKitSong.Length > 0) PlayPauseAudio();
+        if (KitPreviewPlays)
+        {
+            // The kit let go of its song when music went off: it comes back from its start, and
+            // it stays the only preview.
+            number = 0;
+            _heldKitSong = "";
+            AudioKit.PlayBg(this, AudioKit.CurPlayMusicId, null);
+        }
+        else if (bgAudioSource.Clip is not null) PlayPauseAudio();
         else PlayBGAudio();
     }
 }
