@@ -41,7 +41,7 @@ static class CalibrationTemplate
 
     static SceneObject Header()
     {
-        var hint = Spoken.Label(SettingsTexts.CalibrationHint, TextSize.Caption, 900, lines: 2);
+        var hint = Spoken.Label(SettingsTexts.CalibrationHint, TextSize.Caption, 900, lines: 3);
         return Column(12, Spoken.Label(SettingsTexts.AudioDelay, TextSize.Title, 900), hint)
             .At(new Vector2(0.5f, 1), new Vector2(0, -110));
     }

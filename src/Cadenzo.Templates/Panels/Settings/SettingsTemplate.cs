@@ -78,12 +78,12 @@ static partial class SettingsTemplate
         var k = knob.AddBehaviour<Image>();
         k.Sprite = KitArt.Pill();
         k.RaycastTarget = false;
-        var word = Spoken.Label(words, TextSize.Caption, 120, Palette.Ink);
+        var word = Spoken.Label(words, TextSize.Caption, 108, Palette.Ink);
         word.TextOf().Weight = FontWeight.Bold;
         Adopt(face,
         [
             knob.At(new Vector2(knobRight ? 1 : 0, 0.5f), new Vector2(knobRight ? -6 : 6, 0)),
-            word.At(new Vector2(knobRight ? 0 : 1, 0.5f), new Vector2(knobRight ? 14 : -14, 0)),
+            word.At(new Vector2(knobRight ? 0 : 1, 0.5f), new Vector2(knobRight ? 16 : -16, 0)),
         ]);
         return face;
     }
