@@ -37,6 +37,8 @@ static partial class SettingsTemplate
         template.Object.SetActive(false);
         var list = Node("LanguageList", default, Dimmer(), rows);
         list.Rect!.Fill();
+        // A tap beside the options takes none of them and closes the list.
+        list.AddBehaviour<Button>().PressedScale = 1;
         dropdown.RowTemplate = template.Object;
         dropdown.RowParent = rows.Transform;
         dropdown.List = list;

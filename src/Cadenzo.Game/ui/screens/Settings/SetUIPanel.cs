@@ -39,6 +39,12 @@ public sealed partial class SetUIPanel : BaseUIPanel
         var stored = Data.LanguageTypeData;
         languageDropdown.SetWithoutNotify(stored == (int)LanguageType.Def ? 0 : stored);
         languageDropdown.OnValueChanged += ChangeLanguage;
+        if (languageDropdown.List?.Get<Button>() is { } beside)
+            beside.OnClick += () =>
+            {
+                ButtonClickAudio();
+                languageDropdown.Close();
+            };
     }
 
     static void Wire(Button? button, Action action)
