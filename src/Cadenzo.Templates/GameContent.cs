@@ -13,6 +13,8 @@ public static class GameContent
         ThemeSceneTemplate.Register();
         InterfaceRoot.Register();
         CoreScreens.Register();
+        CalibrationTemplate.Register();
+        SettingsGallery.Register();
         LoadingGallery.Register();
         KitGallery.Register();
         WorldGallery.Register();

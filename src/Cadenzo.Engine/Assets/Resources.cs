@@ -68,10 +68,13 @@ public static class Resources
         RegisterLoader(path => SoundFile(path) is { } file ? AudioClip.Load(file) : null);
     }
 
-    // "Sounds/NAME" is an interface or track sound; a bare name is a song, which screens play by its path.
+    // "Sounds/NAME" is an interface or track sound, and so is "Sound/NAME", as the characters'
+    // records name their voices; a bare name is a song, which screens play by its path.
     static string? SoundFile(string path)
     {
-        var relative = path.StartsWith("Sounds/", StringComparison.Ordinal) ? Path.Combine("sounds", path[7..]) : Path.Combine("songs", path);
+        var relative = path.StartsWith("Sounds/", StringComparison.Ordinal) ? Path.Combine("sounds", path[7..])
+            : path.StartsWith("Sound/", StringComparison.Ordinal) ? Path.Combine("sounds", path[6..])
+            : Path.Combine("songs", path);
         foreach (var extension in (string[])[".ogg", ".wav"])
         {
             var file = ContentFile(relative + extension);

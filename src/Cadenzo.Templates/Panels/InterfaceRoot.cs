@@ -16,7 +16,7 @@ static class InterfaceRoot
     public static void Register()
     {
         TemplateLibrary.Register("UI/Panel/Tokens_UIPanel", () => Panel<TokensUIPanel>(_ => []));
-        TemplateLibrary.Register("UI/Panel/Audio_UIPanel", () => Panel<AudioUIPanel>(_ => []));
+        TemplateLibrary.Register("UI/Panel/Audio_UIPanel", AudioTemplate.Build);
         TemplateLibrary.Register(GuideHolder, GuideHolderTemplate);
     }
 

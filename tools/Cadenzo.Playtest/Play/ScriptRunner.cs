@@ -61,6 +61,7 @@ public sealed partial class ScriptRunner(HostedGame game)
             case "run": NeedsGame(l); Game.RunFor(l.NumberArg(0)); break;
             case "wait": Wait(l); break;
             case "tap": Tap(l); break;
+            case "open": Open(l); break;
             case "drag": Drag(l); break;
             case "type": NeedsGame(l); Input.FeedText(l.Word(0)); Game.Step(); break;
             case "blur": WindowEvent(l, () => GameLoop.SetFocus(false)); break;

@@ -63,6 +63,10 @@ public static class ScriptParser
             case "tap":
                 CheckTap(l);
                 break;
+            case "open":
+                Count(l, 1);
+                Panel(l, 0, fieldAllowed: false);
+                break;
             case "drag":
                 Count(l, 5);
                 for (var i = 0; i < 4; i++) NumberArg(l, i);

@@ -67,7 +67,8 @@ public sealed class Dropdown : Behaviour, IClickHandler
         {
             var row = SceneObject.Copy(RowTemplate, RowParent ?? List.Transform);
             row.SetActive(true);
-            if (row.GetInChildren<Text>() is { } t) t.Value = Options[i];
+            // The list is still hidden while its rows are made, so the search must look into hidden objects.
+            if (row.GetInChildren<Text>(includeInactive: true) is { } t) t.Value = Options[i];
             var index = i;
             if (row.Get<Button>() is { } b) b.OnClick += () => { Value = index; Close(); };
             _rows.Add(row);

@@ -90,6 +90,9 @@ public static class AudioKit
 
     public static void PauseMusic() => AudioManager.Instance.MusicPlayer.Pause();
 
+    /// <summary>Goes on with the background song where <see cref="PauseMusic"/> held it.</summary>
+    public static void ResumeMusic() => AudioManager.Instance.MusicPlayer.Resume();
+
     public static void StopMusic() => AudioManager.Instance.MusicPlayer.Release();
 
     public static void PlayMusic(AudioClip? clip, bool loop, Action? onBeganCallback, Action? onEndCallback, float volume)

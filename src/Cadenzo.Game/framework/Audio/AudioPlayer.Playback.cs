@@ -115,6 +115,13 @@ public sealed partial class AudioPlayer
         mAudioSourceController?.Pause();
     }
 
+    public void Resume()
+    {
+        if (!mIsPause) return;
+        mIsPause = false;
+        mAudioSourceController?.Resume();
+    }
+
     public void Stop() => Release();
 
     public void Release()

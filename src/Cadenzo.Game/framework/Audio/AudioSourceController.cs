@@ -54,6 +54,13 @@ public sealed class AudioSourceController : IPoolable
         mPaused = true;
     }
 
+    /// <summary>Goes on from where <see cref="Pause"/> left the clip.</summary>
+    public void Resume()
+    {
+        mAudioSource?.UnPause();
+        mPaused = false;
+    }
+
     public void Stop() => mAudioSource?.Stop();
 
     public void SetVolume(float volume)

@@ -57,10 +57,6 @@ public class MusicListSearchPanel : BaseUIPanel;
 [UIPanel("MusicList_UIPanel")]
 public class NewMusicListUIPanel : BaseUIPanel;
 
-/// <summary>The settings screen.</summary>
-[UIPanel("Set_UIPanel")]
-public class SetUIPanel : BaseUIPanel;
-
 /// <summary>The flying skill effects.</summary>
 [UIPanel("SkillEffectAnimator")]
 public class SkillEffectAnimator : BaseUIPanel;
