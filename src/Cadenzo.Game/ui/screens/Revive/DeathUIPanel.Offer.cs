@@ -1,3 +1,4 @@
+using Cadenzo.Engine;
 using VelmoFramework;
 
 namespace Cadenzo.Zel;
@@ -54,7 +55,7 @@ public partial class DeathUIPanel
     protected override void OnUpdate()
     {
         if (isStop) return;
-        countdownTime -= Cadenzo.Engine.Time.Delta;
+        countdownTime -= Time.Delta;
         var shown = MathF.Max(0, MathF.Ceiling(countdownTime));
         if (countdownText is not null) countdownText.Value = $"{shown}";
         if (shown != aa)
@@ -86,7 +87,9 @@ public partial class DeathUIPanel
         if (Hud is { } hud) hud.isStop = false;
         HideOffer();
         var song = GameControllerForRuntime.Instance?.musicInfo ?? GameCacheData.Instance?.GetMusicInfo(GameCacheData.Instance.PlayerPlayMusicID);
-        if (song is not null) (startPlayUIPanel ?? UIManager.Instance.GetPanel<InternalStartPlayUIPanel>())?.InitDeath(song, gameData, true);
+        // The start screen must take the run back, so one that is not there yet is opened.
+        if (!startPlayUIPanel.IsAlive()) startPlayUIPanel = UIManager.Instance.OpenPanel<InternalStartPlayUIPanel>();
+        if (song is not null) startPlayUIPanel?.InitDeath(song, gameData, true);
         BaseGameController.theCtrl?.Revive();
         Hud?.ShutBG();
     }
@@ -141,6 +144,6 @@ public partial class DeathUIPanel
         endWait = null;
     }
 
-    static void Show(Cadenzo.Engine.SceneObject? o, bool show) => o?.SetActive(show);
-    static void Show(Cadenzo.Engine.Behaviour? b, bool show) => b?.Object.SetActive(show);
+    static void Show(SceneObject? o, bool show) => o?.SetActive(show);
+    static void Show(Behaviour? b, bool show) => b?.Object.SetActive(show);
 }
