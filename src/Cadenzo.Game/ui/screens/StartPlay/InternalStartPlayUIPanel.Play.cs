@@ -1,5 +1,5 @@
-using Cadenzo.Engine;
 using System.Numerics;
+using Cadenzo.Engine;
 using VelmoFramework;
 
 namespace Cadenzo.Zel;
