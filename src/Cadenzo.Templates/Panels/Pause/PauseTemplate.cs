@@ -18,8 +18,8 @@ static class PauseTemplate
             Localised.Label(RunTexts.Paused, TextSize.Title, 640),
             Localised.Label(RunTexts.PausedHint, TextSize.Caption, 640),
             Gap(8),
-            panel.resumrButton = Localise(MainButton(RunTexts.Resume(-1), Icons.Play), RunTexts.Resume),
-            panel.quitButton = Localise(QuietButton(RunTexts.Quit(-1), icon: Icons.Home), RunTexts.Quit),
+            panel.resumrButton = RunTexts.Localise(MainButton(RunTexts.Resume(-1), Icons.Play), RunTexts.Resume),
+            panel.quitButton = RunTexts.Localise(QuietButton(RunTexts.Quit(-1), icon: Icons.Home), RunTexts.Quit),
         ]).At(new Vector2(0.5f, 0.5f)).Named("StopWindow"),
         panel.goPromptWindow = Prompt(),
     ]);
@@ -29,11 +29,5 @@ static class PauseTemplate
         var prompt = Card(760, [Localised.Label(RunTexts.QuitPrompt, TextSize.Body, 640)]).At(new Vector2(0.5f, 0.5f)).Named("PromptWindow");
         prompt.SetActive(false);
         return prompt;
-    }
-
-    static KitButton Localise(KitButton button, Func<int, string> words)
-    {
-        button.Label!.Object.AddBehaviour<Localised>().Pick = words;
-        return button;
     }
 }

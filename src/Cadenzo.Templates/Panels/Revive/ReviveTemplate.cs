@@ -26,11 +26,11 @@ static class ReviveTemplate
                 Ring(panel),
                 Localised.Label(RunTexts.Hurry, TextSize.Caption, 660),
                 panel.goContinue = Node("Continue", new Vector2(660, 156),
-                    (panel.continueButton = Localise(MainButton(RunTexts.Revive(-1), Icons.Ad, 660), RunTexts.Revive)).Object.At(new Vector2(0.5f, 0.5f))),
+                    (panel.continueButton = RunTexts.Localise(MainButton(RunTexts.Revive(-1), Icons.Ad, 660), RunTexts.Revive)).Object.At(new Vector2(0.5f, 0.5f))),
                 panel.goGuide = Node("FreeRevive", new Vector2(660, 156),
-                    (panel.goGuideButton = Localise(MainButton(RunTexts.ReviveFree(-1), Icons.Heart, 660, ButtonStyle.Mint), RunTexts.ReviveFree)).Object.At(new Vector2(0.5f, 0.5f))),
+                    (panel.goGuideButton = RunTexts.Localise(MainButton(RunTexts.ReviveFree(-1), Icons.Heart, 660, ButtonStyle.Mint), RunTexts.ReviveFree)).Object.At(new Vector2(0.5f, 0.5f))),
                 Node("DeclineRoom", new Vector2(520, 124),
-                    (panel.goNoThanks = Localise(QuietButton(RunTexts.NoThanks(-1)), RunTexts.NoThanks)).Object.At(new Vector2(0.5f, 0.5f))),
+                    (panel.goNoThanks = RunTexts.Localise(QuietButton(RunTexts.NoThanks(-1)), RunTexts.NoThanks)).Object.At(new Vector2(0.5f, 0.5f))),
             ]).At(new Vector2(0.5f, 0.5f)),
         ]);
         var offer = root.Get<DeathUIPanel>()!;
@@ -74,11 +74,5 @@ static class ReviveTemplate
         panel.accelerateButton = ring.AddBehaviour<Button>();
         panel.accelerateButton.Target = backImage;
         return ring;
-    }
-
-    static KitButton Localise(KitButton button, Func<int, string> words)
-    {
-        button.Label!.Object.AddBehaviour<Localised>().Pick = words;
-        return button;
     }
 }

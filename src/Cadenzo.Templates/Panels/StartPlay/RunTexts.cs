@@ -29,6 +29,7 @@ static class RunTexts
         Daily = Say("Daily", "Награды", "Hằng ngày", "Harian", "Diário"),
         Challenge = Say("Challenge", "Испытание", "Thử thách", "Tantangan", "Desafio"),
         Dice = Say("Dice", "Кубик", "Xúc xắc", "Dadu", "Dados"),
+        EventSong = Say("Event", "Событие", "Sự kiện", "Event", "Evento"),
         NewSong = Say("New song!", "Новая песня!", "Bài mới!", "Lagu baru!", "Nova música!"),
         HowToPlay = Say("How to play", "Как играть", "Cách chơi", "Cara main", "Como jogar"),
         HowToPlayHint = Say("Drag left and right to steer. Land on every beat!",
@@ -51,4 +52,11 @@ static class RunTexts
         QuitPrompt = Say("Leave this song? The run so far is settled.", "Покинуть песню? Забег будет подсчитан.",
             "Rời bài hát? Lượt chơi sẽ được tính đến đây.", "Tinggalkan lagu? Permainan dihitung sampai di sini.",
             "Sair da música? A partida será contada até aqui.");
+
+    /// <summary>A kit button whose word follows the stored language.</summary>
+    public static KitButton Localise(KitButton button, Func<int, string> words)
+    {
+        button.Label!.Object.AddBehaviour<Localised>().Pick = words;
+        return button;
+    }
 }

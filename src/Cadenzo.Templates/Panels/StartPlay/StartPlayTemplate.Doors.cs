@@ -38,7 +38,7 @@ static partial class StartPlayTemplate
         diceTime.TextOf().Weight = FontWeight.Bold;
         diceTime.TextOf().Alignment = TextAlign.Right;
         diceTime.At(new Vector2(0, 0.5f), new Vector2(-230, 0)).Transform.SetParent(dice.Transform, keepWorld: false);
-        var eventSong = Door(Icons.Gift, RunTexts.NewSong, ButtonStyle.Main, out _, out _);
+        var eventSong = Door(Icons.Gift, RunTexts.EventSong, ButtonStyle.Main, out _, out _);
         var tip = Badge(RunTexts.NewSong, Palette.Pink).Named("EventTip");
         tip.AddBehaviour<Bob>().Height = 8;
         tip.At(new Vector2(1, 1), new Vector2(10, 40)).Transform.SetParent(eventSong.Transform, keepWorld: false);
@@ -65,7 +65,9 @@ static partial class StartPlayTemplate
     {
         var door = IconButton(icon, style, DoorSize);
         face = (Image)door.Target!;
-        var word = Localised.Label(words, TextSize.Caption, 190);
+        // One line that shrinks, so a long word never runs into the door below.
+        var word = Label(words(-1), TextSize.Caption, 190, Palette.Ink);
+        word.AddBehaviour<Localised>().Pick = words;
         word.TextOf().Weight = FontWeight.Bold;
         word.TextOf().OutlineColor = Palette.Shade;
         word.TextOf().OutlineWidth = 3;

@@ -10,7 +10,7 @@ static partial class StartPlayTemplate
 {
     static SceneObject Guide(InternalStartPlayUIPanel panel)
     {
-        var gotIt = Localise(MainButton(RunTexts.GotIt(-1), Icons.Check, 520, ButtonStyle.Mint), RunTexts.GotIt);
+        var gotIt = RunTexts.Localise(MainButton(RunTexts.GotIt(-1), Icons.Check, 520, ButtonStyle.Mint), RunTexts.GotIt);
         var close = IconButton(Icons.Close, size: 96);
         close.Object.AddBehaviour<LayoutElement>().Ignore = true;
         close.Object.At(new Vector2(1, 1), new Vector2(-28, -28));
@@ -19,7 +19,7 @@ static partial class StartPlayTemplate
             Emblem(Icons.Music, Palette.Pink),
             Gap(60),
             Localised.Label(RunTexts.HowToPlay, TextSize.Title, 640),
-            Localised.Label(RunTexts.HowToPlayHint, TextSize.Body, 660),
+            Hint(),
             Swipe(),
             gotIt,
             close,
@@ -33,6 +33,13 @@ static partial class StartPlayTemplate
         return guide;
     }
 
+    static SceneObject Hint()
+    {
+        var hint = Label(RunTexts.HowToPlayHint(-1), TextSize.Body, 660, Palette.Ink, lines: 3);
+        hint.AddBehaviour<Localised>().Pick = RunTexts.HowToPlayHint;
+        return hint;
+    }
+
     // A finger that slides from side to side, as the steering does.
     static SceneObject Swipe()
     {
@@ -41,8 +48,14 @@ static partial class StartPlayTemplate
         var track = Node("Swipe", new Vector2(560, 120),
             Icon(Icons.Back, 56, Palette.Muted).At(new Vector2(0, 0.5f)),
             finger.At(new Vector2(0.5f, 0.5f)),
-            Icon(Icons.Next, 56, Palette.Muted).At(new Vector2(1, 0.5f)));
+            Mirrored(Icon(Icons.Back, 56, Palette.Muted)).At(new Vector2(1, 0.5f)));
         return track;
+    }
+
+    static SceneObject Mirrored(SceneObject o)
+    {
+        o.Transform.LocalEulerAngles = new Vector3(0, 0, 180);
+        return o;
     }
 }
 

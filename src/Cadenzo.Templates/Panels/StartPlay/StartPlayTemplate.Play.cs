@@ -10,7 +10,7 @@ static partial class StartPlayTemplate
 {
     static SceneObject PlayGroup(InternalStartPlayUIPanel panel)
     {
-        var play = Localise(MainButton(RunTexts.Play(-1), Icons.Play, 660), RunTexts.Play);
+        var play = RunTexts.Localise(MainButton(RunTexts.Play(-1), Icons.Play, 660), RunTexts.Play);
         play.Object.AddBehaviour<Breathe>();
         panel.playButton = play;
         var hand = Icon(Icons.Play, 84, Palette.Amber).Named("Hand");
@@ -58,7 +58,7 @@ static partial class StartPlayTemplate
     // The heart the ad buys; it flies from here to the HUD's row of hearts.
     static KitButton ExtraHeart(InternalStartPlayUIPanel panel)
     {
-        var button = Localise(MainButton(RunTexts.ExtraHeart(-1), Icons.Heart, 420, ButtonStyle.Mint), RunTexts.ExtraHeart);
+        var button = RunTexts.Localise(MainButton(RunTexts.ExtraHeart(-1), Icons.Heart, 420, ButtonStyle.Mint), RunTexts.ExtraHeart);
         button.Object.Name = "ExtraHeart";
         var badge = Icon(Icons.Ad, 64).Named("AdBadge").At(new Vector2(1, 1), new Vector2(10, 18));
         badge.Transform.SetParent(button.Transform, keepWorld: false);

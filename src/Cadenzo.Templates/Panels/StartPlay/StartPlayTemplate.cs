@@ -63,10 +63,4 @@ static partial class StartPlayTemplate
         panel.goAnimator = group;
         return group;
     }
-
-    static KitButton Localise(KitButton button, Func<int, string> words)
-    {
-        button.Label!.Object.AddBehaviour<Localised>().Pick = words;
-        return button;
-    }
 }
