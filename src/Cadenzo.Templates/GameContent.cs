@@ -22,5 +22,6 @@ public static class GameContent
         AdsContent.Register();
         CatsGallery.Register();
         TrackGallery.Register();
+        RunScreensGallery.Register();
     }
 }

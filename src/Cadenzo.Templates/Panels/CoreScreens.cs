@@ -16,6 +16,9 @@ static class CoreScreens
         TemplateLibrary.Register("UI/Panel/" + PanelName<InternalUIController>(), () => Panel<InternalUIController>(_ => []));
         TemplateLibrary.Register("UI/Panel/" + PanelName<HomeMenuUIPanel>(), () => Panel<HomeMenuUIPanel>(_ => []));
         TemplateLibrary.Register("UI/Panel/" + PanelName<SetUIPanel>(), SettingsTemplate.Build);
+        TemplateLibrary.Register("UI/Panel/" + PanelName<InternalStartPlayUIPanel>(), StartPlayTemplate.Build);
+        TemplateLibrary.Register("UI/Panel/" + PanelName<DeathUIPanel>(), ReviveTemplate.Build);
+        TemplateLibrary.Register("UI/Panel/" + PanelName<StopUIPanel>(), PauseTemplate.Build);
     }
 
     static string PanelName<T>() where T : BaseUIPanel =>

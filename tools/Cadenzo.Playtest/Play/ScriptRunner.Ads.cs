@@ -34,17 +34,27 @@ public sealed partial class ScriptRunner
     void Ad(ScriptLine l)
     {
         NeedsGame(l);
+        if (l.Word(0) == "watch") WatchAd(l.Number);
+        else CloseAd(l.Number, AwaitAd(l.Number));
+    }
+
+    void WatchAd(int line)
+    {
+        var show = AwaitAd(line);
+        while (!show.Finished && Game.Running) Game.Step();
+        CloseAd(line, show);
+    }
+
+    LocalAdShow AwaitAd(int line)
+    {
         var frames = Game.FramesFor(AdWaitSeconds);
         for (var i = 0; LocalAds.Current.Showing is null; i++)
         {
             if (i >= frames || !Game.Running)
-                throw new ScriptException(l.Number, $"no full-screen ad was shown within {Seconds(AdWaitSeconds)} s");
+                throw new ScriptException(line, $"no full-screen ad was shown within {Seconds(AdWaitSeconds)} s");
             Game.Step();
         }
-        var show = LocalAds.Current.Showing;
-        if (l.Word(0) == "watch")
-            while (!show.Finished && Game.Running) Game.Step();
-        CloseAd(l.Number, show);
+        return LocalAds.Current.Showing;
     }
 
     /// <summary>A full-screen ad covers every panel, as the loading overlay does.</summary>

@@ -51,22 +51,27 @@ public sealed partial class ScriptRunner
             what = $"{parts[0]} {ScriptValue.Quote(l.Word(1))}";
             target = Panels.Label(panel, l.Word(1)) ?? throw new ScriptException(l.Number, $"no label under {parts[0]} shows {ScriptValue.Quote(l.Word(1))}");
         }
-        if (!target.ActiveInHierarchy) throw new ScriptException(l.Number, $"{what} is hidden");
-        if (target.Rect is not { } rect) throw new ScriptException(l.Number, $"{what} is not on the interface");
+        TapOn(l.Number, panel, target, what);
+    }
+
+    /// <summary>Presses and releases on a control of a shown panel, as a finger would; fails when something else would take it.</summary>
+    void TapOn(int line, Behaviour panel, SceneObject target, string what)
+    {
+        if (!target.ActiveInHierarchy) throw new ScriptException(line, $"{what} is hidden");
+        if (target.Rect is not { } rect) throw new ScriptException(line, $"{what} is not on the interface");
         var centre = CanvasRects.Centre(rect);
         if (centre.X < 0 || centre.Y < 0 || centre.X > Screen.CanvasWidth || centre.Y > Screen.CanvasHeight)
-            throw new ScriptException(l.Number, $"{what} lies off the screen, at {Point(centre)}");
+            throw new ScriptException(line, $"{what} lies off the screen, at {Point(centre)}");
         var hit = HitTesting.At(centre);
-        if (hit is null) throw new ScriptException(l.Number, $"nothing takes a press on {what} at {Point(centre)}");
+        if (hit is null) throw new ScriptException(line, $"nothing takes a press on {what} at {Point(centre)}");
         if (!HitTesting.Reaches(hit, target, panel.Object))
-            throw new ScriptException(l.Number, $"'{hit.Name}' takes the tap meant for {what}");
+            throw new ScriptException(line, $"'{hit.Name}' takes the tap meant for {what}");
         Game.Press(centre);
         Game.Step();
         if (!Game.Running) return;
         Game.Release(centre);
         Game.Step();
     }
-
 
     Behaviour ShownPanel(ScriptLine l, string name)
     {

@@ -31,7 +31,7 @@ public sealed partial class ScriptRunner
             "the game did not finish starting");
         EnterAsItsRowDoes(data, path);
         RunUntil(l, () => GameView.LevelReady(path), $"the level of {path} was not built");
-        StartIfNoScreenOffersPlay(l, endless);
+        WaitForStartScreen(l, endless);
     }
 
     // What a tap on the song's row does: the song unlocked, made current and entered as chosen at home.
@@ -51,22 +51,17 @@ public sealed partial class ScriptRunner
         data.selectedMusicItmeID = path;
     }
 
-    // Start: until the start-play screen exists, the run starts as its play button will start it,
-    // endless mode first chosen as that screen's toggle will choose it. Once the screen offers
-    // play, the script taps it.
-    void StartIfNoScreenOffersPlay(ScriptLine l, bool endless)
+    // The song is entered once its start-play screen takes a tap on play: shown, its doors in and
+    // its opening pause over. The start itself is the script's tap, as a player's would be.
+    void WaitForStartScreen(ScriptLine l, bool endless)
     {
-        if (Panels.IsShown(Panels.Find(nameof(InternalStartPlayUIPanel))))
-        {
-            if (endless) throw new ScriptException(l.Number, "endless mode is chosen on the start-play screen: tap its toggle");
-            return;
-        }
-        var controller = GameView.Controller!;
-        if (endless) controller.SetIfiniteMode(true);
-        controller.StartRun();
-        // The frame of the tap: the run is under way when the next line comes.
-        Game.Step();
+        RunUntil(l, () => StartScreenTakesPlay(), "the start-play screen did not offer play");
+        if (endless) throw new ScriptException(l.Number, "endless mode is chosen on the start-play screen: tap its toggle");
     }
+
+    static bool StartScreenTakesPlay() =>
+        Panels.Find(nameof(InternalStartPlayUIPanel)) is InternalStartPlayUIPanel { IsActiveAndEnabled: true, delay: <= 0 } screen
+        && (!screen.isResurrection || screen.isInput) && !GameView.OverlayShown && !AdCovers;
 
     void Steer(ScriptLine l)
     {
@@ -80,17 +75,25 @@ public sealed partial class ScriptRunner
         });
     }
 
-    // Until the revive offer and the start-play screen exist, the revive is taken as the offer's
-    // reward takes it, and play goes on as the start-play screen's button in revive mode goes on.
+    // The revive by pointer: the offer's interstitial watched, its revive control tapped, the
+    // rewarded ad watched to its reward, and play tapped on the start-play screen that comes back.
     void Revive(ScriptLine l)
     {
         NeedsGame(l);
-        if (GameView.Controller is not { Playing: false, temp: true } controller)
+        NotSteering(l);
+        if (GameView.Controller is not { Playing: false, temp: true })
             throw new ScriptException(l.Number, "there is no run that ended in a fall to revive");
-        controller.Revive();
-        Game.Step();
-        controller.ReviveStart();
-        Game.Step();
+        RunUntil(l, () =>
+        {
+            CloseFinishedAd(l.Number);
+            return Panels.Find(nameof(DeathUIPanel)) is DeathUIPanel { IsActiveAndEnabled: true, isStop: false } && !AdCovers;
+        }, "the revive offer did not start its countdown");
+        var offer = (DeathUIPanel)Panels.Find(nameof(DeathUIPanel))!;
+        TapOn(l.Number, offer, offer.continueButton!.Object, "DeathUIPanel.continueButton");
+        WatchAd(l.Number);
+        RunUntil(l, StartScreenTakesPlay, "the start-play screen did not come back after the revive");
+        var start = (InternalStartPlayUIPanel)Panels.Find(nameof(InternalStartPlayUIPanel))!;
+        TapOn(l.Number, start, start.playButton!.Object, "InternalStartPlayUIPanel.playButton");
     }
 
     // Until the latest run has ended, at its finish or in a fall; like any wait, it closes a

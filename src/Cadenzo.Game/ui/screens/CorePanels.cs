@@ -9,21 +9,9 @@ namespace Cadenzo.Zel;
 [UIPanel("Internal_UIPanel")]
 public partial class InternalUIController : BaseUIPanel;
 
-/// <summary>The start-play screen.</summary>
-[UIPanel("InternalStart_UIPanel")]
-public partial class InternalStartPlayUIPanel : BaseUIPanel;
-
-/// <summary>The revive offer.</summary>
-[UIPanel("Death_UIPanel")]
-public partial class DeathUIPanel : BaseUIPanel;
-
 /// <summary>The end-of-level screen.</summary>
 [UIPanel("Settlement_UIPanel")]
 public partial class SettlementUIPanel : BaseUIPanel;
-
-/// <summary>The pause screen.</summary>
-[UIPanel("Stop_UIPanel")]
-public class StopUIPanel : BaseUIPanel;
 
 /// <summary>The lobby, always placed last on its layer.</summary>
 [UIPanel("HomeMenu_UIPanel")]
@@ -44,10 +32,6 @@ public class NewMusicListUIPanel2 : BaseUIPanel
     /// <summary>Redraws the visible list, keeping its scroll position.</summary>
     public virtual void RefreshList() { }
 }
-
-/// <summary>The ad loading overlay.</summary>
-[UIPanel("LoadUI", OpenUIType.Popup)]
-public partial class LoadUI : BaseUIPanel;
 
 /// <summary>The song search.</summary>
 [UIPanel("MusicList_SearchPanel", OpenUIType.Popup)]

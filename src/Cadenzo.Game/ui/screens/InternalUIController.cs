@@ -17,6 +17,8 @@ public partial class InternalUIController
     public void Init(GameControllerForRuntime? gameControllerForRuntime, bool isDeath)
     {
         Controller = gameControllerForRuntime;
+        if (GameCacheData.Instance?.GetPlayMusicInfoItem() is { } song)
+            VelmoFramework.UIManager.Instance.OpenPanel<InternalStartPlayUIPanel>()?.Init(song, isDeath);
         RestartForm = isDeath;
         LitHearts = Hearts;
         Misses = 0;

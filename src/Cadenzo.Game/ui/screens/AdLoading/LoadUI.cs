@@ -10,7 +10,8 @@ namespace Cadenzo.Zel;
 /// The spinner over everything while a rewarded ad is fetched. It turns by a fixed step a frame,
 /// so a slow machine shows a slower spinner rather than a jumpy one.
 /// </summary>
-public partial class LoadUI
+[UIPanel("LoadUI", OpenUIType.Popup)]
+public class LoadUI : BaseUIPanel
 {
     public Transform? goLoading;
 

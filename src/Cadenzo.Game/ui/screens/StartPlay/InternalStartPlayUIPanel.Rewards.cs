@@ -1,0 +1,64 @@
+using VelmoFramework;
+
+namespace Cadenzo.Zel;
+
+#pragma warning disable IDE1006
+
+// The two rewarded ads of the screen: an extra heart for this attempt, and the event song.
+public partial class InternalStartPlayUIPanel
+{
+    void BuyExtraHeart()
+    {
+        if (AdvertisingVideoController.Instance is not { } ads) return;
+        ads.PlayAdvertisingDataTrack("AdEnergy", 1, 0);
+        ads.PlayAdvertising(RewardADScene.Add_Hp, ExtraHeart, () => TypeEventSystem.Global.Send(new Evt_ShowNoAd()), stopBg: true);
+    }
+
+    void ExtraHeart()
+    {
+        // Dead until the heart has flown to the HUD, so a second tap cannot buy a second one.
+        if (playVideoButton is not null) playVideoButton.Interactable = false;
+        if (GameControllerForRuntime.Instance is { } run)
+        {
+            run.hp++;
+            Hud?.HPInit(run.hp, true);
+        }
+        if (Hud is { } hud) hud.isEnergy = true;
+        isPlayVideoButton = true;
+    }
+
+    void UnlockEventSong()
+    {
+        if (Launch.isDebug)
+        {
+            EventSong();
+            return;
+        }
+        if (AdvertisingVideoController.Instance is not { } ads) return;
+        AnalyticsUtility.Track_Home_Click("ChrisSong");
+        ads.PlayAdvertisingDataTrack("AdUnlockChris", 1, 0);
+        ads.PlayAdvertising(RewardADScene.Activites, EventSong, () =>
+        {
+            // Hidden and shown again, so that its nudge plays once more.
+            Show(goActivitesTips, false);
+            Show(goActivitesTips, true);
+        }, stopBg: true);
+    }
+
+    void EventSong()
+    {
+        if (activitesMusic is not { } song) return;
+        var data = Data;
+        var path = song.musicPath;
+        AnalyticsUtility.Track_Level_Quit(data.PlayerPlayMusicID, 3);
+        data.MusicUnlockRedPoint = 1;
+        data.SetMusicUnlock(path, 1);
+        AnalyticsUtility.Unclock_Suc(path, "Ad", 1, GameManager.isDayNew);
+        data.AdUnlockSongCount++;
+        data.SetPlayMusic(path);
+        AnalyticsUtility.Track_Level_In(path, GameManager.isDayNew, "home_select", "Normal");
+        data.ShowBanner("AdStart", path);
+        LoadingUIPanel.Instance?.Show(false);
+        BaseGameController.theCtrl?.GoNextLevel();
+    }
+}

@@ -1,0 +1,67 @@
+using System.Collections;
+using Cadenzo.Engine;
+
+namespace Cadenzo.Zel;
+
+#pragma warning disable IDE1006
+
+// The small things on the screen that other screens poke: the shop's red dot, the pointer hints,
+// the song icons loaded for them, and the once-per-opening report of a locked song's ad.
+public partial class InternalStartPlayUIPanel
+{
+    public readonly Dictionary<string, AssetHandle<Texture>> allIconHandler = [];
+
+    /// <summary>The shop's red dot: a character the player could earn and has not yet looked at.</summary>
+    public void InitRoleNew()
+    {
+        Show(goShopRedPoint, false);
+        var data = Data;
+        var earnable = data.Roles.Where(role => data.GetRoleUnlock(role.Name) == 0 && role.UnlockType switch
+        {
+            RoleUnlockType.Gold or RoleUnlockType.Advertising => true,
+            RoleUnlockType.GameNumber => data.GetRoleProgress(role.Name) > 4,
+            _ => false,
+        });
+        if (earnable.Any(role => data.GetStartSelectedRole(role.Name) == 0)) Show(goShopRedPoint, true);
+    }
+
+    public void ShowHideHand(bool isShow)
+    {
+        foreach (var hand in goHand) hand.SetActive(isShow);
+    }
+
+    public void HideRedPoint(int type) => Show(goMusicRedPoint, false);
+
+    public void Ads_Show()
+    {
+        if (isReport) return;
+        isReport = true;
+        AnalyticsUtility.Track_Ads_Show("AdUnlockLevel1");
+    }
+
+    /// <summary>Loads a song's icon into <paramref name="image"/>; the icon stays loaded for the next screen that asks.</summary>
+    public void IconImage(string name, Image image) => StartRoutine(LoadIcon(AssetUtility.GetMusicIconPath(name), image));
+
+    IEnumerator LoadIcon(string key, Image image)
+    {
+        var size = AssetSystem.GetDownloadSize(key);
+        yield return size;
+        var downloaded = size.Result > 0;
+        var handle = AssetSystem.LoadAsync<Texture>(key);
+        yield return handle;
+        if (handle is { Status: AssetStatus.Succeeded, Result: { } texture })
+        {
+            if (downloaded) AnalyticsUtility.Track_Resource_Update(2, 2, key, size.Result, null);
+            if (!image.IsAlive()) yield break;
+            image.Sprite = new Sprite(texture);
+            allIconHandler.TryAdd(key, handle);
+        }
+        else if (downloaded) AnalyticsUtility.Track_Resource_Update(3, 2, key, size.Result, handle.Error);
+    }
+
+    public void ReleaseLoadIcon(string key)
+    {
+        if (string.IsNullOrEmpty(key) || !allIconHandler.Remove(key, out var handle)) return;
+        handle.Release();
+    }
+}
