@@ -18,6 +18,8 @@ public abstract class GameTest : EngineTest
         AnalyticsUtility.ForgetForTests();
         AndroidNotificationSender.ForgetForTests();
         PlatformServices.Reset();
+        // The ad facade holds the banner's state; a banner left showing by one test is no other's.
+        Singleton<ADs>.ForgetForTests();
         GameManager.isDayFirst = false;
         GetNextMusicCommand.isAllFinish = false;
         MusicListDataManager.isDirty = false;
