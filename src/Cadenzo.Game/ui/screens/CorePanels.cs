@@ -5,10 +5,6 @@ namespace Cadenzo.Zel;
 // The core screens that the framework and the game data reach by name. Each comes with its
 // template; the screens of a run, the lobby and the meta game fill in their behaviour.
 
-/// <summary>The in-level HUD.</summary>
-[UIPanel("Internal_UIPanel")]
-public partial class InternalUIController : BaseUIPanel;
-
 /// <summary>The start-play screen.</summary>
 [UIPanel("InternalStart_UIPanel")]
 public partial class InternalStartPlayUIPanel : BaseUIPanel;
@@ -60,7 +56,3 @@ public class NewMusicListUIPanel : BaseUIPanel;
 /// <summary>The settings screen.</summary>
 [UIPanel("Set_UIPanel")]
 public class SetUIPanel : BaseUIPanel;
-
-/// <summary>The flying skill effects.</summary>
-[UIPanel("SkillEffectAnimator")]
-public class SkillEffectAnimator : BaseUIPanel;
