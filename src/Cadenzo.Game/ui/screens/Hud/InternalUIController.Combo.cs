@@ -48,7 +48,7 @@ public partial class InternalUIController
         comboTextAnimator?.Play(state, 0, 0);
         comboAnimator?.Play(state, 0, 0);
         var count = string.Format(CultureInfo.InvariantCulture, "x{0}", number);
-        foreach (var label in comboText) Utilitys.SetSpriteStr(label, count);
+        foreach (var label in comboText) label.Value = count;
     }
 
     /// <summary>The animator state and the effect of a Perfect with combo <paramref name="n"/>: every fifth hit has its own burst.</summary>

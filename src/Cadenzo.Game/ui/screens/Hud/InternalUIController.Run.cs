@@ -110,6 +110,6 @@ public partial class InternalUIController
     public void CreateSkillEffect(float x, float y, float z)
     {
         SkillEffects++;
-        SkillEffectAnimator.Instance?.DoCreate(new System.Numerics.Vector3(x, y, z), themeType);
+        if (SkillEffectAnimator.Instance.IsAlive()) SkillEffectAnimator.Instance!.DoCreate(new System.Numerics.Vector3(x, y, z), themeType);
     }
 }

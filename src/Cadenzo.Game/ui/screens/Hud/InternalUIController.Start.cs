@@ -70,8 +70,8 @@ public partial class InternalUIController
         returnButton?.Object.SetActive(false);
     }
 
-    /// <summary>The pause control is on screen.</summary>
-    public bool PauseButtonShown => stopButton?.Object.ActiveInHierarchy ?? false;
+    /// <summary>The pause control is switched on; the finish may still hide the group it sits in.</summary>
+    public bool PauseButtonShown => stopButton?.Object.ActiveSelf ?? false;
 
     public void StartShowHide(bool isShow) => ScaleTo(progressScoreUIPanel?.Object, isShow ? 1 : 0);
 

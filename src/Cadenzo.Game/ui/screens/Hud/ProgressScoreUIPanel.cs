@@ -43,8 +43,8 @@ public class ProgressScoreUIPanel : Behaviour
     {
         Score = value;
         var text = value.ToString(CultureInfo.InvariantCulture);
-        if (scoreText is not null) Utilitys.SetSpriteStr(scoreText, text);
-        if (scoreTextTwo is not null) Utilitys.SetSpriteStr(scoreTextTwo, text);
+        if (scoreText is not null) scoreText.Value = text;
+        if (scoreTextTwo is not null) scoreTextTwo.Value = text;
     }
 
     public void InitEndlessMode(int number)

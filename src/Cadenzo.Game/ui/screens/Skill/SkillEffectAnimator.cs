@@ -52,7 +52,8 @@ public class SkillEffectAnimator : BaseUIPanel
         // The hit is on the track, so the game camera is the one that sees where it is on screen.
         var screen = Camera.Main?.WorldToScreenPoint(pos) ?? Vector3.Zero;
         var start = Screen.ToCanvas(new Vector2(screen.X, screen.Y));
-        if (canvasTransform is not null && canvasTransform.TryToLocal(start, out var local)) start = local;
+        // Converted into this panel's own space, where the marks fly; the layer root sits lower by the banner strip.
+        if (Rect.TryToLocal(start, out var local)) start = local;
         var end = Vector2.Zero;
         if (testImage is not null && endTran is not null)
         {
