@@ -15,6 +15,7 @@ public static class GameContent
         CoreScreens.Register();
         LoadingGallery.Register();
         KitGallery.Register();
+        HudGallery.Register();
         WorldGallery.Register();
         EffectsGallery.Register();
         AdsContent.Register();

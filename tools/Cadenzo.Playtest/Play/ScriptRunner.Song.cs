@@ -63,9 +63,21 @@ public sealed partial class ScriptRunner
         }
         var controller = GameView.Controller!;
         if (endless) controller.SetIfiniteMode(true);
+        ShowHudAsPlayDoes();
         controller.StartRun();
         // The frame of the tap: the run is under way when the next line comes.
         Game.Step();
+    }
+
+    // What the play button does to the HUD: the flying-mark layer opened, the marks of the bar
+    // made, the hearts, bar, gauge and (past the tutorial) pause shown, and the play clock running.
+    static void ShowHudAsPlayDoes()
+    {
+        if (UIManager.Existing is not { } ui || ui.GetPanel<InternalUIController>() is not { } hud || !hud.IsAlive()) return;
+        ui.OpenPanel<SkillEffectAnimator>();
+        hud.InternalUIStartAnimatorStart();
+        hud.InternalUIStartAnimator();
+        hud.isStop = false;
     }
 
     void Steer(ScriptLine l)

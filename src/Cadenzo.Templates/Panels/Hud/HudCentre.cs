@@ -24,7 +24,7 @@ static partial class HudTemplate
         templates.SetActive(false);
         hud.comboNode = [.. effects];
 
-        var holder = Node("Judgements", new Vector2(900, 200), target, templates).At(new Vector2(0.5f, 0.5f), new Vector2(0, 330));
+        var holder = Node("Judgements", new Vector2(900, 200), target, templates).At(new Vector2(0.5f, 0.5f), new Vector2(0, 430));
         hud.comboAnimator = holder.AddBehaviour<Animator>();
         hud.comboAnimator.Graph = HudMotion.Combo();
 
@@ -36,9 +36,10 @@ static partial class HudTemplate
         var streak = Speaking(Label("", TextSize.Caption, 320, Palette.Ink), HudTexts.Streak);
         streak.TextOf().OutlineColor = Palette.Shade;
         streak.TextOf().OutlineWidth = 3;
-        var countHolder = Column(0, count, streak).Named("ComboText").At(new Vector2(0.5f, 0.5f), new Vector2(0, 160));
+        var countHolder = Column(0, count, streak).Named("ComboText").At(new Vector2(0.5f, 0.5f), new Vector2(0, 290));
+        countHolder.AddBehaviour<CanvasGroup>().Alpha = 0;
         hud.comboTextAnimator = countHolder.AddBehaviour<Animator>();
-        hud.comboTextAnimator.Graph = HudMotion.Combo();
+        hud.comboTextAnimator.Graph = HudMotion.Combo(fades: true);
         hud.comboTextNode = [];
 
         var group = Node("ComboGroup", Vector2.Zero, holder, countHolder);
@@ -67,8 +68,16 @@ static partial class HudTemplate
     {
         var text = label.TextOf();
         text.Value = words[0];
-        text.Object.AddBehaviour<Localised>().Pick = l => HudTexts.In(words, l);
+        text.Object.AddBehaviour<HudWord>().Words = words;
         return label;
+    }
+
+    // A soft light that breathes where the finger should go, so the hint reads as "touch here".
+    static SceneObject Pulse()
+    {
+        var ring = Node("Pulse", new Vector2(260), Glow(260, Palette.Pink.WithAlpha(0.7f)), Icon(Icons.Play, 110));
+        ring.AddBehaviour<Animator>().Graph = HudMotion.Breathe();
+        return ring;
     }
 
     static SceneObject MissFlash(InternalUIController hud)
@@ -90,14 +99,14 @@ static partial class HudTemplate
         hud.invincibleTimeText = badge.GetAllInChildren<Text>(includeInactive: true)[0];
         badge.SetActive(false);
         hud.goInvincibleTime = badge;
-        return badge.At(new Vector2(0.5f, 1), new Vector2(0, -300));
+        return badge.At(new Vector2(0.5f, 1), new Vector2(250, -162));
     }
 
     static SceneObject Guide(InternalUIController hud)
     {
         var hint = Node("GuideHint", Vector2.Zero,
             Column(28,
-                Glow(260, Palette.Pink.WithAlpha(0.7f)).Named("Pulse"),
+                Pulse(),
                 Speaking(Label("", TextSize.Title, 900, Palette.Ink, lines: 2), HudTexts.HoldToPlay),
                 Speaking(Caption("", 860), HudTexts.TouchToGoOn)).At(new Vector2(0.5f, 0.5f), new Vector2(0, -120)));
         hint.Rect!.Fill(bottom: -BannerHeight);

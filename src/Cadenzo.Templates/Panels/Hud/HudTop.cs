@@ -5,8 +5,8 @@ using static Cadenzo.Templates.Ui;
 
 namespace Cadenzo.Templates;
 
-// The top of the HUD: hearts on the left, the pause control on the right, the progress bar with
-// its marks and the score in the middle, the coins under the hearts.
+// The top of the HUD: the coins on the left, the pause control on the right, the progress bar
+// with its marks between them, the score under the bar and the hearts under the score.
 static partial class HudTemplate
 {
     static readonly Vector2 BarSize = new(560, 44);
@@ -14,14 +14,14 @@ static partial class HudTemplate
 
     static SceneObject Hearts(InternalUIController hud)
     {
-        var row = Node("Hearts", new Vector2(420, 96));
+        var row = Node("Hearts", new Vector2(700, 96));
         var layout = row.AddBehaviour<HorizontalLayout>();
         layout.Spacing = 6;
-        layout.ChildAlignment = TextAlign.Left;
+        layout.ChildAlignment = TextAlign.Center;
         hud.goHp = Heart().Named("Heart");
         hud.goHp.Transform.SetParent(row.Transform, keepWorld: false);
         hud.goParentHp = row.Transform;
-        return row.At(new Vector2(0, 1), new Vector2(36, -26));
+        return row.At(new Vector2(0.5f, 1), new Vector2(0, -262));
     }
 
     // A heart: its frame, and the fill as its first child, which a lost life point switches off.
@@ -38,7 +38,7 @@ static partial class HudTemplate
 
     static SceneObject ExtraHeart(InternalUIController hud)
     {
-        var badge = Badge("+1", Palette.Pink, Icons.Heart).Named("NewHp").At(new Vector2(0, 1), new Vector2(40, -132));
+        var badge = Badge("+1", Palette.Pink, Icons.Heart).Named("NewHp").At(new Vector2(0.5f, 1), new Vector2(300, -272));
         badge.Transform.LocalScale = new Vector3(0, 0, 1);
         hud.goNewHp = badge;
         var love = Icon(Icons.Heart, 88).Named("FlyingHeart");
@@ -134,7 +134,7 @@ static partial class HudTemplate
         Adopt(plate, [shadow, label]);
         bar.scoreTextAnimator = plate.AddBehaviour<Animator>();
         bar.scoreTextAnimator.Graph = HudMotion.Score();
-        return plate.At(new Vector2(0.5f, 1), new Vector2(0, BarY - 100));
+        return plate.At(new Vector2(0.5f, 1), new Vector2(0, BarY - 92));
     }
 
     const string PlateSvg = """<svg xmlns="http://www.w3.org/2000/svg" width="300" height="104" viewBox="0 0 300 104"><rect x="2" y="2" width="296" height="100" rx="50" fill="#ffffff" fill-opacity="0.95"/><rect x="8" y="8" width="284" height="88" rx="44" fill="#000000" fill-opacity="0.18"/></svg>""";
@@ -163,7 +163,7 @@ static partial class HudTemplate
         pill.Type = ImageType.Simple;
         pill.RaycastTarget = false;
         hud.goCoins = row;
-        return row.At(new Vector2(0, 1), new Vector2(36, -140));
+        return row.At(new Vector2(0, 1), new Vector2(30, -30));
     }
 
     const string PillSvg = """<svg xmlns="http://www.w3.org/2000/svg" width="240" height="84" viewBox="0 0 240 84"><rect x="2" y="2" width="236" height="80" rx="40" fill="#12113a" fill-opacity="0.7"/><rect x="3" y="3" width="234" height="78" rx="39" fill="none" stroke="#ffb938" stroke-opacity="0.6" stroke-width="3"/></svg>""";
