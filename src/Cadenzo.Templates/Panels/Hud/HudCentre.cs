@@ -18,7 +18,7 @@ static partial class HudTemplate
             // The colour warms from pink to amber as the streak grows.
             var warm = Color.Lerp(Palette.Pink, Palette.Amber, (k - 1) / 5f);
             effects.Add(Judgement("Perfect" + k, HudTexts.Perfect, warm, 1f + 0.04f * k));
-            effects.Add(Judgement("Perfect" + k + "x5", HudTexts.PerfectBurst, warm, 1.3f + 0.05f * k, glow: true));
+            effects.Add(Judgement("Perfect" + k + "x5", HudTexts.PerfectBurst, warm, 1.12f + 0.03f * k, glow: true));
         }
         var templates = Node("ComboNodes", Vector2.Zero, [.. effects.Select(e => (UiPart)e)]);
         templates.SetActive(false);

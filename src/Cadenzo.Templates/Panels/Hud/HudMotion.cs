@@ -8,10 +8,10 @@ static class HudMotion
     /// <summary>A word that pops in with an overshoot, floats up and fades within its second.</summary>
     public static MotionGraph Burst(float size) => new MotionGraph()
         .State("Play", new MotionClip("burst", 1f)
-            .UniformScale("", KeyCurve.Lines((0, 0.4f * size), (0.1f, 1.18f * size), (0.18f, size), (0.5f, 0.9f * size)))
-            .PositionY("", KeyCurve.Lines((0, 0), (0.18f, 0), (0.5f, 110)))
-            // Gone within half a second, so that the next hit's word never lands on this one.
-            .Fade("", KeyCurve.Lines((0, 0), (0.06f, 1), (0.28f, 1), (0.45f, 0), (1f, 0))));
+            .UniformScale("", KeyCurve.Lines((0, 0.4f * size), (0.08f, 1.18f * size), (0.14f, size), (0.3f, 0.9f * size)))
+            .PositionY("", KeyCurve.Lines((0, 0), (0.12f, 0), (0.3f, 90)))
+            // Gone within a third of a second, so that even a quick run of hits never stacks two words.
+            .Fade("", KeyCurve.Lines((0, 0), (0.04f, 1), (0.18f, 1), (0.3f, 0), (1f, 0))));
 
     /// <summary>The combo holder's states: a bump whose strength grows with the streak.</summary>
     /// <summary>With <paramref name="fades"/>, "Normal" also hides the holder and a Perfect shows it, so an empty streak shows nothing.</summary>
