@@ -17,6 +17,7 @@ public static class GameContent
         SettingsGallery.Register();
         LoadingGallery.Register();
         KitGallery.Register();
+        HudGallery.Register();
         WorldGallery.Register();
         EffectsGallery.Register();
         AdsContent.Register();

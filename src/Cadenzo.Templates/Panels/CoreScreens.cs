@@ -13,7 +13,8 @@ static class CoreScreens
 {
     public static void Register()
     {
-        TemplateLibrary.Register("UI/Panel/" + PanelName<InternalUIController>(), () => Panel<InternalUIController>(_ => []));
+        TemplateLibrary.Register("UI/Panel/" + PanelName<InternalUIController>(), HudTemplate.Build);
+        TemplateLibrary.Register("UI/Panel/" + PanelName<SkillEffectAnimator>(), SkillEffectsTemplate.Build);
         TemplateLibrary.Register("UI/Panel/" + PanelName<HomeMenuUIPanel>(), () => Panel<HomeMenuUIPanel>(_ => []));
         TemplateLibrary.Register("UI/Panel/" + PanelName<SetUIPanel>(), SettingsTemplate.Build);
         TemplateLibrary.Register("UI/Panel/" + PanelName<InternalStartPlayUIPanel>(), StartPlayTemplate.Build);

@@ -17,7 +17,7 @@ static class InterfaceRoot
     {
         TemplateLibrary.Register("UI/Panel/Tokens_UIPanel", () => Panel<TokensUIPanel>(_ => []));
         TemplateLibrary.Register("UI/Panel/Audio_UIPanel", AudioTemplate.Build);
-        TemplateLibrary.Register(GuideHolder, GuideHolderTemplate);
+        TemplateLibrary.Register(GuideHolder, () => GuideHolderTemplate.Build(OverlayCamera("GuideCamera", null).Object));
     }
 
     /// <summary>"UIGlobalRoot": the root canvas, the layer roots it makes when it wakes, and the UI camera.</summary>
@@ -31,20 +31,12 @@ static class InterfaceRoot
     }
 
     // The interface draws over the whole screen by itself, so cameras stacked for it draw no world.
-    static Camera OverlayCamera(string name, Transform parent)
+    static Camera OverlayCamera(string name, Transform? parent)
     {
         var camera = new SceneObject(name, parent).AddBehaviour<Camera>();
         camera.IsOverlay = true;
         camera.Clear = CameraClear.Nothing;
         camera.CullingMask = 0;
         return camera;
-    }
-
-    static SceneObject GuideHolderTemplate()
-    {
-        var holder = CanvasRoot("GuideHolder", 500);
-        holder.AddBehaviour<GuideMask>();
-        OverlayCamera("GuideCamera", holder.Transform);
-        return holder;
     }
 }

@@ -66,6 +66,9 @@ public sealed partial class GameManager
             var hud = ui.OpenPanel<InternalUIController>();
             hud?.Init(GameControllerForRuntime.Instance, false);
             hud?.SkillUiUpdate(0);
+            // Closing the HUD above took the hearts the level load had built; a reset builds them
+            // again after Init, and so does the first attempt.
+            if (GameControllerForRuntime.Instance is { } run) hud?.HPInit(run.hp, false);
             return;
         }
         GameCacheData.Instance?.HideBanner();

@@ -5,10 +5,6 @@ namespace Cadenzo.Zel;
 // The core screens that the framework and the game data reach by name. Each comes with its
 // template; the screens of a run, the lobby and the meta game fill in their behaviour.
 
-/// <summary>The in-level HUD.</summary>
-[UIPanel("Internal_UIPanel")]
-public partial class InternalUIController : BaseUIPanel;
-
 /// <summary>The end-of-level screen.</summary>
 [UIPanel("Settlement_UIPanel")]
 public partial class SettlementUIPanel : BaseUIPanel;
@@ -41,6 +37,3 @@ public class MusicListSearchPanel : BaseUIPanel;
 [UIPanel("MusicList_UIPanel")]
 public class NewMusicListUIPanel : BaseUIPanel;
 
-/// <summary>The flying skill effects.</summary>
-[UIPanel("SkillEffectAnimator")]
-public class SkillEffectAnimator : BaseUIPanel;

@@ -13,13 +13,13 @@ namespace Cadenzo.Game.Tests.gameplay.TrackElements;
 public abstract class ElementTest : RunTest
 {
     protected readonly ThemeController Themes;
-    /// <summary>A bare HUD, opened before the level as the game opens it, for the elements that report to it.</summary>
+    /// <summary>The HUD, opened before the level as the game opens it, for the elements that report to it.</summary>
     protected readonly InternalUIController Hud;
 
     protected ElementTest()
     {
         InterfaceRoot.Register();
-        TemplateLibrary.Register("UI/Panel/Internal_UIPanel", () => Ui.Panel<InternalUIController>(_ => []));
+        TemplateLibrary.Register("UI/Panel/Internal_UIPanel", HudTemplate.Build);
         InterfaceRoot.Build();
         Hud = UIManager.Instance.OpenPanel<InternalUIController>()!;
         Themes = Rail.Object.AddBehaviour<ThemeController>();

@@ -1,0 +1,57 @@
+using System.Numerics;
+using Cadenzo.Engine;
+using Cadenzo.Templates;
+using Cadenzo.Zel;
+using VelmoFramework;
+
+namespace Cadenzo.Game.Tests.ui.Guide;
+
+/// <summary>The mask from its template, holed over a button-sized target at the middle of the screen.</summary>
+public class GuideMaskTests : GameTest
+{
+    readonly GuideMask _mask;
+    readonly RectTransform _target;
+
+    public GuideMaskTests()
+    {
+        InterfaceRoot.Register();
+        InterfaceRoot.Build();
+        _mask = UIManager.Instance.GetMirtoGuideHolder()!;
+        var canvas = Ui.CanvasRoot("Screen", 0);
+        _target = SceneObject.CreateUI("Target", canvas.Transform).Rect!;
+        _target.SizeDelta = new Vector2(200, 100);
+    }
+
+    [Theory]
+    [InlineData(540, 960, false)]   // the target's middle: the touch goes through
+    [InlineData(635, 1005, false)]  // the target's corner, outside the drawn circle: through all the same
+    [InlineData(540, 1020, true)]   // inside the circle, outside the rectangle: blocked
+    [InlineData(100, 100, true)]
+    public void Touches_pass_only_inside_the_target_rectangle(float x, float y, bool blocked)
+    {
+        _mask.CreateCircleMaskoffset(_target, 0, null);
+        Assert.Equal(blocked, _mask.ev!.TakesPointerAt(new Vector2(x, y)));
+        _mask.SetTargetNil();
+        Assert.True(_mask.ev.TakesPointerAt(new Vector2(x, y)));
+    }
+
+    [Fact]
+    public void The_shrink_calls_back_once_within_25_units_of_its_radius_and_holes_reuse_the_cut_out_until_it_closes()
+    {
+        var calls = 0;
+        _mask.CreateCircleMaskoffset(_target, -25, () => calls++);
+        var cutOut = _mask.guide;
+        var radius = _mask.CurRadNum;
+        Frames(240);
+        Assert.Equal(1, calls);
+        Assert.InRange(_mask._materia!.GetVector("_Origin").Z, radius, radius + 25);
+
+        _mask.CreateCircleMaskoffset(_target, 0, null);
+        Assert.Same(cutOut, _mask.guide);
+        _mask.CloseGuideMask();
+        Frames(1);
+        Assert.Null(_mask.guide);
+        _mask.CreateCircleMaskoffset(_target, 0, null);
+        Assert.NotSame(cutOut, _mask.guide);
+    }
+}
