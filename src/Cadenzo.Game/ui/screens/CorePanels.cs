@@ -17,10 +17,6 @@ public partial class InternalStartPlayUIPanel : BaseUIPanel;
 [UIPanel("Death_UIPanel")]
 public partial class DeathUIPanel : BaseUIPanel;
 
-/// <summary>The end-of-level screen.</summary>
-[UIPanel("Settlement_UIPanel")]
-public partial class SettlementUIPanel : BaseUIPanel;
-
 /// <summary>The pause screen.</summary>
 [UIPanel("Stop_UIPanel")]
 public class StopUIPanel : BaseUIPanel;
@@ -28,10 +24,6 @@ public class StopUIPanel : BaseUIPanel;
 /// <summary>The lobby, always placed last on its layer.</summary>
 [UIPanel("HomeMenu_UIPanel")]
 public partial class HomeMenuUIPanel : BaseUIPanel;
-
-/// <summary>The coin and star bar, always placed last on the pop-up layer.</summary>
-[UIPanel("Tokens_UIPanel", OpenUIType.Popup)]
-public class TokensUIPanel : BaseUIPanel;
 
 /// <summary>The sound-wave visualiser, shown apart from the panel table.</summary>
 [UIPanel("SoundWave")]

@@ -2,7 +2,7 @@ namespace Cadenzo.Zel;
 
 #pragma warning disable IDE1006, CA2211
 
-// What a run hands the revive offer and the settlement: a copy of its record and why it ended.
+// What a run hands the revive offer: a copy of its record and why it ended.
 
 public partial class DeathUIPanel
 {
@@ -15,22 +15,5 @@ public partial class DeathUIPanel
     {
         Data = gameData;
         DeathType = typeNumber;
-    }
-}
-
-public partial class SettlementUIPanel
-{
-    /// <summary>The ad intent the opener sets before <see cref="RefreshShow"/>.</summary>
-    public static string intentAdsType = "";
-
-    /// <summary>The copy of the run record the screen was opened with.</summary>
-    public BaseGameController.GameData Data { get; private set; }
-    /// <summary>0 for a finished or quit run, 1 for a failed one.</summary>
-    public int TypeNumber { get; private set; }
-
-    public void RefreshShow(BaseGameController.GameData gameData, int typeNumber)
-    {
-        Data = gameData;
-        TypeNumber = typeNumber;
     }
 }
