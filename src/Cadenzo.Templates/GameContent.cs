@@ -20,5 +20,6 @@ public static class GameContent
         AdsContent.Register();
         CatsGallery.Register();
         TrackGallery.Register();
+        SettleGallery.Register();
     }
 }

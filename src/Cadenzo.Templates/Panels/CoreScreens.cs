@@ -15,6 +15,7 @@ static class CoreScreens
     {
         TemplateLibrary.Register("UI/Panel/" + PanelName<InternalUIController>(), () => Panel<InternalUIController>(_ => []));
         TemplateLibrary.Register("UI/Panel/" + PanelName<HomeMenuUIPanel>(), () => Panel<HomeMenuUIPanel>(_ => []));
+        TemplateLibrary.Register("UI/Panel/" + PanelName<SettlementUIPanel>(), SettlementTemplate.Build);
     }
 
     static string PanelName<T>() where T : BaseUIPanel =>
