@@ -56,7 +56,6 @@ public partial class UIListView
             _sizes.Add(cellPrefabs.Count >= 2 && Ident(i) is { } ident && TryGetCellSize(ident, out var size) ? size : defaultItemSize);
         dataCount = count;
         Layout();
-        ShowVisible();
     }
 
     void Layout()
@@ -91,12 +90,12 @@ public partial class UIListView
         var from = ContentOffset;
         var to = from + ViewLength;
         foreach (var (index, cell) in _live.ToArray())
-            if (index >= _sizes.Count || _offsets[index] + _sizes[index] < from || _offsets[index] > to) Park(index, cell, -1);
+            if (index >= _sizes.Count || _offsets[index] + _sizes[index] <= from || _offsets[index] >= to) Park(index, cell, -1);
         var relaid = false;
         for (var i = 0; i < _sizes.Count; i++)
         {
-            if (_offsets[i] > to) break;
-            if (_offsets[i] + _sizes[i] < from || _live.ContainsKey(i)) continue;
+            if (_offsets[i] >= to) break;
+            if (_offsets[i] + _sizes[i] <= from || _live.ContainsKey(i)) continue;
             relaid |= Bind(i);
         }
         if (relaid) Layout();
