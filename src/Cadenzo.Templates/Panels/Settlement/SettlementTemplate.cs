@@ -24,22 +24,24 @@ static class SettlementTemplate
         Mask(panel),
     ]);
 
+    // The header slides off the top by its whole height, the coin bar's strip included, while the
+    // part above it (nothing, here) stays.
     static SceneObject Header(SettlementUIPanel panel)
     {
-        var top = Node("Top", new Vector2(0, TopHeight)).Also(Stretch);
+        var top = Node("Top", new Vector2(0, 0)).Also(Stretch);
         panel.topContent = top.Rect;
-        var header = Node("Header", new Vector2(0, HeaderHeight),
+        var body = Node("Body", new Vector2(0, HeaderHeight),
             Title("Song", 920).Also(o => panel.musicNameText = o.TextOf()).At(new Vector2(0.5f, 1), new Vector2(0, -20)),
             Stars(panel).At(new Vector2(0.5f, 1), new Vector2(0, -130)),
             Score(panel).At(new Vector2(0.5f, 1), new Vector2(0, -350)),
             Multiplier(panel).At(new Vector2(0.5f, 1), new Vector2(0, -560)),
             Buttons(panel).At(new Vector2(0.5f, 1), new Vector2(0, -790)),
             Localised.Label(SettleTexts.MoreSongs, TextSize.Caption, 900).At(new Vector2(0.5f, 1), new Vector2(0, -975)));
-        Stretch(header);
+        Stretch(body);
+        body.Rect!.AnchoredPosition = new Vector2(0, -TopHeight);
+        var header = Node("Header", new Vector2(0, TopHeight + HeaderHeight), body).Also(Stretch);
         panel.moveContent = header.Rect;
-        var slot = Node("HeaderSlot", new Vector2(0, HeaderHeight), header).Also(Stretch);
-        slot.Rect!.AnchoredPosition = new Vector2(0, -TopHeight);
-        return Node("Results", default, top, slot).Also(o => o.Rect!.Fill());
+        return Node("Results", default, top, header).Also(o => o.Rect!.Fill());
     }
 
     static SceneObject Stars(SettlementUIPanel panel)
@@ -169,6 +171,7 @@ static class SettlementTemplate
         view.paddingStart = TopHeight + HeaderHeight;
         view.paddingEnd = 40;
         view.spacing = 16;
+        view.defaultItemSize = SongRowTemplate.Height;
         panel.songListView = view;
         panel.listDataManager = list.AddBehaviour<MusicListDataManager>();
         panel.musicLevelItem = row;

@@ -67,8 +67,8 @@ static class SongRowTemplate
 
         row.goLabelType.Add(Tag(root, "NEW", Palette.Mint));
         row.goLabelType.Add(Tag(root, "HOT", Palette.Pink));
-        row.goDifficultyType.Add(Tag(root, "★★", Palette.Amber, 1));
-        row.goDifficultyType.Add(Tag(root, "★★★", Color.Hex("#ff3b5c"), 1));
+        row.goDifficultyType.Add(Tag(root, "HARD", Palette.Amber, 1));
+        row.goDifficultyType.Add(Tag(root, "PRO", Color.Hex("#ff3b5c"), 1));
 
         var unlocked = Node("Unlocked", new Vector2(140, Height)).At(new Vector2(1, 0.5f), new Vector2(-14, 0));
         row.playButton = IconButton(Icons.Play, ButtonStyle.Main, 116);

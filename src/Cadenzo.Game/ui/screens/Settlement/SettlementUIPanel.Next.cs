@@ -144,7 +144,9 @@ public partial class SettlementUIPanel
         var height = moveContent.Size.Y;
         var top = topContent?.Size.Y ?? 0;
         if (height <= 0) return;
-        var v = Math.Clamp((-top - index0Cell.Object.Rect!.AnchoredPosition.Y) / height, 0, 1);
+        // The row's place under the top of the list's window, which is where the header sits.
+        var y = index0Cell.Object.Rect!.AnchoredPosition.Y + (songListView?.scrollRect?.Content?.AnchoredPosition.Y ?? 0);
+        var v = Math.Clamp((-top - y) / height, 0, 1);
         SetContentPos(v);
     }
 
