@@ -75,8 +75,8 @@ public partial class SettlementUIPanel : BaseUIPanel
     // Runs when the interstitial closes or fails, or at once when none was ready.
     void InterstitialDone()
     {
-        if (!this.IsAlive() || !Object.ActiveInHierarchy) return;
-        Data.audioIconAdsType = "AdSettle";
+        if (!this.IsAlive() || !Object.ActiveInHierarchy || GameCacheData.Instance is not { } data) return;
+        data.audioIconAdsType = "AdSettle";
     }
 
     public override void OnClosed()
