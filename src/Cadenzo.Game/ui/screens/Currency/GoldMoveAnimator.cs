@@ -1,5 +1,6 @@
 using System.Numerics;
 using Cadenzo.Engine;
+using VelmoFramework;
 
 namespace Cadenzo.Zel;
 
@@ -28,6 +29,8 @@ public class GoldMoveAnimator : Behaviour
         sequence.Append(rect.AnchorTo(vecTwo, d2).SetEase(Ease.CubicIn));
         sequence.OnComplete(() =>
         {
+            // Every coin chimes as it drops in; the audio panel keeps close chimes from piling up.
+            UIManager.Existing?.GetPanel<AudioUIPanel>()?.GoldAudio();
             if (number == 0 && tokensUIPanel.IsAlive()) tokensUIPanel.UpDateCurrencyData();
             if (number == countVlaue - 1) action?.Invoke();
             Object.SetActive(false);
