@@ -24,5 +24,6 @@ public static class GameContent
         CatsGallery.Register();
         TrackGallery.Register();
         RunScreensGallery.Register();
+        SettleGallery.Register();
     }
 }

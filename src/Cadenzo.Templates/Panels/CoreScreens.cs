@@ -20,6 +20,7 @@ static class CoreScreens
         TemplateLibrary.Register("UI/Panel/" + PanelName<InternalStartPlayUIPanel>(), StartPlayTemplate.Build);
         TemplateLibrary.Register("UI/Panel/" + PanelName<DeathUIPanel>(), ReviveTemplate.Build);
         TemplateLibrary.Register("UI/Panel/" + PanelName<StopUIPanel>(), PauseTemplate.Build);
+        TemplateLibrary.Register("UI/Panel/" + PanelName<SettlementUIPanel>(), SettlementTemplate.Build);
     }
 
     static string PanelName<T>() where T : BaseUIPanel =>

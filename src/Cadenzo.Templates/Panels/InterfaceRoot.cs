@@ -15,7 +15,7 @@ static class InterfaceRoot
 
     public static void Register()
     {
-        TemplateLibrary.Register("UI/Panel/Tokens_UIPanel", () => Panel<TokensUIPanel>(_ => []));
+        TemplateLibrary.Register("UI/Panel/Tokens_UIPanel", TokensTemplate.Build);
         TemplateLibrary.Register("UI/Panel/Audio_UIPanel", AudioTemplate.Build);
         TemplateLibrary.Register(GuideHolder, () => GuideHolderTemplate.Build(OverlayCamera("GuideCamera", null).Object));
     }

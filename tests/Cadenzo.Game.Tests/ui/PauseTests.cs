@@ -30,8 +30,8 @@ public class PauseTests : RunScreenTest
         pause.quitButton!.Click();
         var settlement = Ui.GetPanel<SettlementUIPanel>()!;
         Assert.Equal(0, settlement.TypeNumber);
-        Assert.Equal(77, settlement.Data.Score);
-        Assert.False(settlement.Data.IsSuccess);
+        Assert.Equal(77, settlement.gameData.Score);
+        Assert.False(settlement.gameData.IsSuccess);
         Assert.Equal("AdQuit", SettlementUIPanel.intentAdsType);
         Assert.False(pause.Object.ActiveSelf);
         Assert.False(Hud.isStop);

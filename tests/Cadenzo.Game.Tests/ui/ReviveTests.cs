@@ -32,8 +32,8 @@ public class ReviveTests : RunScreenTest
         Assert.Equal(7, ticks);
         var settlement = Ui.GetPanel<SettlementUIPanel>()!;
         Assert.Equal(1, settlement.TypeNumber);
-        Assert.Equal(42, settlement.Data.Score);
-        Assert.False(settlement.Data.IsSuccess);
+        Assert.Equal(42, settlement.gameData.Score);
+        Assert.False(settlement.gameData.IsSuccess);
         Assert.Equal("ADFail", SettlementUIPanel.intentAdsType);
         Assert.False(offer.Object.ActiveSelf);
 

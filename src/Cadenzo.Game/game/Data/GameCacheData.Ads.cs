@@ -10,6 +10,8 @@ public sealed partial class GameCacheData
     public string? bannerAdsType;
     public string? bannerAdsLevelName;
     public DateTime? lastInterstitialTime;
+    /// <summary>The screen the audio-icon ad would speak for; the settlement names itself.</summary>
+    public string audioIconAdsType = "";
 
     /// <summary>Not 0 when the player has switched ads off.</summary>
     public int AdDisableData => Prefs.GetInt("AdDisableData_", 0);

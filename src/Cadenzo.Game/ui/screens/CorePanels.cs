@@ -5,17 +5,9 @@ namespace Cadenzo.Zel;
 // The core screens that the framework and the game data reach by name. Each comes with its
 // template; the screens of a run, the lobby and the meta game fill in their behaviour.
 
-/// <summary>The end-of-level screen.</summary>
-[UIPanel("Settlement_UIPanel")]
-public partial class SettlementUIPanel : BaseUIPanel;
-
 /// <summary>The lobby, always placed last on its layer.</summary>
 [UIPanel("HomeMenu_UIPanel")]
 public partial class HomeMenuUIPanel : BaseUIPanel;
-
-/// <summary>The coin and star bar, always placed last on the pop-up layer.</summary>
-[UIPanel("Tokens_UIPanel", OpenUIType.Popup)]
-public class TokensUIPanel : BaseUIPanel;
 
 /// <summary>The sound-wave visualiser, shown apart from the panel table.</summary>
 [UIPanel("SoundWave")]

@@ -52,7 +52,7 @@ public partial class InternalUIController
     }
 
     /// <summary>The start-play screen's dim, taken away under the revive offer.</summary>
-    public void ShutBG() => startPlayUIPanel?.ShutBG();
+    public void ShutBG() => UIManager.Instance.GetPanel<InternalStartPlayUIPanel>()?.ShutBG();
 
     static InternalStartPlayUIPanel? OpenStartPlay()
     {
