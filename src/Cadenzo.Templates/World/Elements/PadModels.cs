@@ -36,9 +36,8 @@ static class PadModels
     {
         var root = Pad("JumpTriggerMove", Shapes.Pad, Dress.Pad[0]);
         var arrow = Child(root, "Arrow", new Vector3(0, 0.08f, 0));
-        // Pointing along +x; the pad turns it round when it comes from the right.
+        // Built pointing along +z; the pad turns it to point the way it slides.
         var head = Child(arrow, "Head", Vector3.Zero);
-        head.Transform.LocalEulerAngles = new Vector3(0, 90, 0);
         Chevron(head, Vector3.Zero, 0.45f, Dress.Trim[0]);
         Chevron(head, new Vector3(0, 0, -0.25f), 0.45f, Dress.Trim[0]);
         CoinModel.Build(root.Transform).Transform.LocalPosition = new Vector3(0, 0.55f, 0);
