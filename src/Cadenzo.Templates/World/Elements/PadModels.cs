@@ -48,6 +48,9 @@ static class PadModels
     public static SceneObject FollowEndPad()
     {
         var root = Pad("FollowEnd", Shapes.BigPad, Dress.Follow[0]);
+        // A rim of light round the pad, as deep as the pad: the path's ground stops at its back edge.
+        var rim = Child(root, "Follow_End", new Vector3(0, 0.07f, 0));
+        Render(rim, Shapes.Ring, Dress.Trim[0]).Transform.LocalScale = new Vector3(1.35f, 1, 1.2f);
         HitEffects.Sparkle(root.Transform, "Effect", ThemeLook.First[0].SceneryB);
         return root;
     }
