@@ -15,7 +15,7 @@ static partial class ElementTemplates
     {
         var root = new SceneObject("FollowGround");
         // The track builder lays the path's rows by the drawn depth of "Follow_Tile".
-        Render(Child(root, "Follow_Tile", Vector3.Zero), Shapes.Pad, Dress.Follow[0]).Transform.LocalScale = new Vector3(1.2f, 0.6f, 1.4f);
+        Render(Child(root, "Follow_Tile", Vector3.Zero), Shapes.Pad, Dress.Ground[0]).Transform.LocalScale = new Vector3(1.2f, 0.6f, 1.4f);
         Child(root, "EffectPoint", new Vector3(0, 0.06f, 0));
         var ground = root.AddBehaviour<FollowGround>();
         ground.followColumns = 3;
@@ -25,7 +25,7 @@ static partial class ElementTemplates
         box.Centre = new Vector3(0, 0.04f, 0);
         box.Size = new Vector3(1.44f, 0.08f, 1.4f);
         root.AddBehaviour<Animator>().Graph = GroundGraph;
-        Dressed(root, Dress.Follow, "Follow_Tile");
+        Dressed(root, Dress.Ground, "Follow_Tile");
         return root;
     });
 
