@@ -13,8 +13,8 @@ static class RoleTemplates
 {
     public const int TailSlots = 12;
     // Close and small, so a full tail of twelve ends well short of the camera, under its view of the ball.
-    public const float TailSpacing = 0.2f;
-    public const float MemberScale = 0.5f;
+    public const float TailSpacing = 0.17f;
+    public const float MemberScale = 0.42f;
     /// <summary>How far below the ball's centre the tail hangs, so its small cats stand on the track.</summary>
     public const float TailDrop = 0.12f;
 
