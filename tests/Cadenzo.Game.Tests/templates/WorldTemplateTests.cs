@@ -119,6 +119,12 @@ public class WorldTemplateTests : GameTest
         }
         foreach (var set in themes.allThemesTarget)
             Assert.All(["JumpEffect/BigJump", "JumpEffect/Hold", "ThemeEffect"], path => Assert.NotNull(set.Transform.Find(path)));
+        Assert.Equal(3, themes.themeColor.Count);
+        Assert.Equal(3, themes.sceneButtonSprite.Count);
+        Assert.Equal(3, themes.goEndTheme.Count);
+        Assert.All(themes.goEndTheme, end => Assert.False(end.ActiveSelf));
+        Assert.Equal(3, themes.allQuad.Count);
+        Assert.All(themes.allQuad, quad => Assert.All(["Perfect", "Normal", "Combo"], state => Assert.True(quad.HasState(state), state)));
         Assert.Equal(Enum.GetValues<TileTriggerParticalType>(), themes.EffectList.Select(e => e.effectType));
         Assert.All(themes.EffectList, family =>
         {
@@ -126,5 +132,51 @@ public class WorldTemplateTests : GameTest
             Assert.Equal(3, family.effectsPerfect.Count);
             Assert.NotNull(family.effectsPerfect[0].Get<ParticleSystem>());
         });
+    }
+
+    [Fact]
+    public void A_follow_path_is_measured_by_the_drawn_depth_of_its_ground_and_its_end_rim()
+    {
+        var ground = ElementTemplates.FollowGround();
+        var end = ElementTemplates.Sources()[6];
+
+        // Nothing drawn under either name would give a path one row of ground and no border.
+        Assert.NotNull(ground.Transform.Find("Follow_Tile")!.Object.Get<MeshRenderer>());
+        Assert.NotNull(end.Transform.Find("Follow_End")!.Object.Get<MeshRenderer>());
+        Assert.True(ground.Object.Get<Animator>()!.HasState("Follow_Tile"));
+        // Thin, and reaching the ball that rolls on the path at the pads' top of 0.05.
+        var box = ground.Object.Get<BoxCollider>()!;
+        Assert.True(box.Size.Y <= 0.1f);
+        Assert.True(box.Centre.Y + box.Size.Y / 2 > 0.05f);
+    }
+
+    [Fact]
+    public void A_coin_that_comes_into_view_grows_in_and_stays()
+    {
+        var coin = CoinModel.Build();
+        var model = coin.Transform.Find("Tq8_Coin")!;
+
+        coin.Get<Animator>()!.Play("Start");
+        Frames(5);
+        Assert.InRange(model.LocalScale.X, 0.01f, 0.99f);
+        Frames(60);
+
+        Assert.Equal(1, model.LocalScale.X, 2);
+    }
+
+    [Fact]
+    public void A_tail_copy_keeps_only_the_cat_and_casts_no_shadow()
+    {
+        RoleTemplates.Register();
+        var copy = SceneObject.Copy(TemplateLibrary.Get("Prefab/Role_1")!, null);
+        var member = copy.AddBehaviour<TailModel>();
+
+        member.Init();
+        Frames(1);
+
+        Assert.All(["Shell", "Hit", "Invincible"], part => Assert.Null(copy.Transform.Find(part)));
+        Assert.Null(copy.Get<Ball>());
+        Assert.NotEmpty(copy.GetAllInChildren<MeshRenderer>(includeInactive: true));
+        Assert.All(copy.GetAllInChildren<MeshRenderer>(includeInactive: true), r => Assert.False(r.CastsShadow));
     }
 }

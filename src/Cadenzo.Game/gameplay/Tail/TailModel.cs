@@ -37,6 +37,13 @@ public sealed class TailModel : Behaviour
         foreach (var spring in Object.Behaviours.OfType<DampedChain>().ToArray()) SceneObject.Destroy(spring);
         if (Transform.Find("Invincible") is { } invincible) SceneObject.Destroy(invincible.Object);
         if (Transform.Find("ass") is { } ass) SceneObject.Destroy(ass.Object);
+        // Only the cat is drawn: the ball's glass shell, its hit flash and any trail are the player's alone,
+        // and a dozen of them blended over the track cost more than the rest of the frame.
+        foreach (var part in (ReadOnlySpan<string>)["Shell", "Hit"])
+            if (Transform.Find(part) is { } shell) SceneObject.Destroy(shell.Object);
+        foreach (var trail in Object.GetAllInChildren<Trail>(includeInactive: true)) SceneObject.Destroy(trail);
+        // Small and close to the track, a member's shadow would not be seen, but each one is another pass.
+        foreach (var renderer in Object.GetAllInChildren<MeshRenderer>(includeInactive: true)) renderer.CastsShadow = false;
         Transform.Find(CatPath + "/Animation/Position/Rotation/wb")?.Object.SetActive(false);
         foreach (var animator in Object.GetAllInChildren<Animator>(includeInactive: true))
         {

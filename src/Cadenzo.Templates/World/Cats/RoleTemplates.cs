@@ -12,7 +12,11 @@ namespace Cadenzo.Templates;
 static class RoleTemplates
 {
     public const int TailSlots = 12;
-    public const float TailSpacing = 0.55f;
+    // Close and small, so a full tail of twelve ends well short of the camera, under its view of the ball.
+    public const float TailSpacing = 0.17f;
+    public const float MemberScale = 0.42f;
+    /// <summary>How far below the ball's centre the tail hangs, so its small cats stand on the track.</summary>
+    public const float TailDrop = 0.12f;
 
     public static void Register()
     {
@@ -39,12 +43,14 @@ static class RoleTemplates
     static SceneObject Tail()
     {
         var root = new SceneObject("RoleTail");
+        root.Transform.LocalPosition = new Vector3(0, -TailDrop, 0);
         var tail = root.AddBehaviour<RoleTail>();
         var chain = root.AddBehaviour<DampedChain>();
         chain.Source = root.Transform;
         for (var i = 0; i < TailSlots; i++)
         {
             var slot = Child(root, "Slot" + i, new Vector3(0, 0, -(i + 1) * TailSpacing));
+            slot.Transform.LocalScale = new Vector3(MemberScale);
             tail.allRoot.Add(slot.Transform);
             chain.Links.Add(slot.Transform);
         }

@@ -13,16 +13,29 @@ static partial class ElementTemplates
 {
     public static FollowGround FollowGround() => Template<FollowGround>("Element/FollowGround", () =>
     {
-        var root = new SceneObject("Follow_Tile");
-        Render(Child(root, "Model", Vector3.Zero), Shapes.Pad, Dress.Follow[0]).Transform.LocalScale = new Vector3(1.2f, 0.6f, 1.4f);
+        var root = new SceneObject("FollowGround");
+        // The track builder lays the path's rows by the drawn depth of "Follow_Tile".
+        Render(Child(root, "Follow_Tile", Vector3.Zero), Shapes.Pad, Dress.Ground[0]).Transform.LocalScale = new Vector3(1.2f, 0.6f, 1.4f);
         Child(root, "EffectPoint", new Vector3(0, 0.06f, 0));
         var ground = root.AddBehaviour<FollowGround>();
         ground.followColumns = 3;
         ground.followSpacing = 1.5f;
-        root.AddBehaviour<Animator>().Graph = PadMotion.Graph;
-        Dressed(root, Dress.Follow);
+        // Thin and on the top face, so the rolling ball touches the piece it crosses and no other.
+        var box = root.AddBehaviour<BoxCollider>();
+        box.Centre = new Vector3(0, 0.04f, 0);
+        box.Size = new Vector3(1.44f, 0.08f, 1.4f);
+        root.AddBehaviour<Animator>().Graph = GroundGraph;
+        Dressed(root, Dress.Ground, "Follow_Tile");
         return root;
     });
+
+    // A piece the ball rolls over gives a little under it and swells back.
+    static readonly MotionGraph GroundGraph = new MotionGraph()
+        .State("Normal", new MotionClip("ground still", 0.1f).PositionY("Follow_Tile", KeyCurve.Constant(0)))
+        .State("Follow_Tile", new MotionClip("ground rolled over", 0.4f)
+            .PositionY("Follow_Tile", KeyCurve.Smooth((0, 0), (0.12f, -0.06f), (0.4f, 0)))
+            .Scale("Follow_Tile", KeyCurve.Smooth((0, 1.2f), (0.12f, 1.28f), (0.4f, 1.2f)), null, null))
+        .Transition("Follow_Tile", "Normal", t => t.AfterExit());
 
     public static FollowBorderLine FollowBorderLine() => Template<FollowBorderLine>("Element/FollowBorderLine", () =>
     {

@@ -6,7 +6,8 @@ namespace Cadenzo.Templates;
 
 /// <summary>
 /// A coin: a gold disc with a raised rim and a star, "Tq8_Coin", spinning and bobbing, with its
-/// pick burst "Effect_Pick"; "Start" flies it up and away when it is taken.
+/// pick burst "Effect_Pick"; "Start" is its entrance, popping up out of the track with a quick
+/// spin before it settles into the idle spin.
 /// </summary>
 static class CoinModel
 {
@@ -29,10 +30,11 @@ static class CoinModel
             .State("Normal", new MotionClip("coin spin", 1.2f, loop: true)
                 .Rotation("Tq8_Coin", y: KeyCurve.Lines((0, 0), (1.2f, 360)))
                 .PositionY("Tq8_Coin", KeyCurve.Smooth((0, 0.25f), (0.6f, 0.33f), (1.2f, 0.25f))))
-            .State("Start", new MotionClip("coin taken", 0.35f)
-                .Rotation("Tq8_Coin", y: KeyCurve.Lines((0, 0), (0.35f, 720)))
-                .PositionY("Tq8_Coin", KeyCurve.Eased(0, 0.3f, 0.35f, 1.2f, KeyEase.OutCubic))
-                .UniformScale("Tq8_Coin", KeyCurve.Lines((0, 1.2f), (0.25f, 1), (0.35f, 0))));
+            .State("Start", new MotionClip("coin appears", 0.45f)
+                .Rotation("Tq8_Coin", y: KeyCurve.Eased(0, 0, 0.45f, 720, KeyEase.OutCubic))
+                .PositionY("Tq8_Coin", KeyCurve.Smooth((0, 0), (0.3f, 0.4f), (0.45f, 0.25f)))
+                .UniformScale("Tq8_Coin", KeyCurve.Smooth((0, 0), (0.3f, 1.25f), (0.45f, 1))))
+            .Transition("Start", "Normal", t => t.AfterExit());
         root.AddBehaviour<Animator>().Graph = animation;
         return root;
     }

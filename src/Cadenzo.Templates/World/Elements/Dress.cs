@@ -12,6 +12,8 @@ static class Dress
     public static List<Material> Big => Surfaces.PerLook(l => Surfaces.Glow("big", l.Accent, l.Accent, 0.3f));
     public static List<Material> Hold => Surfaces.PerLook(l => Surfaces.Glow("hold", l.Hold, l.Hold, 0.28f));
     public static List<Material> Follow => Surfaces.PerLook(l => Surfaces.Glow("follow", l.SceneryB, l.SceneryB, 0.26f));
+    // Dimmer than the path's pads: a field of ground at full glow blooms the whole picture white.
+    public static List<Material> Ground => Surfaces.PerLook(l => Surfaces.Glow("ground", Color.Lerp(l.SceneryB, l.Floor, 0.45f), l.SceneryB, 0.08f));
     public static List<Material> Forward => Surfaces.PerLook(l => Surfaces.Glow("forward", l.SceneryA, l.SceneryA, 0.28f));
     public static List<Material> Trim => Surfaces.PerLook(l => Surfaces.Light("trim", Color.Lerp(l.Accent, Color.White, 0.35f)));
     public static List<Material> Beam => Surfaces.PerLook(l => Surfaces.Light("beam", l.PadGlow.WithAlpha(0.22f)));

@@ -35,8 +35,14 @@ static class EndPlatform
         gate.AddBehaviour<Animator>().Graph = new MotionGraph()
             .State("Normal", new MotionClip("gate idle", 1.6f, loop: true).UniformScale("Arch", KeyCurve.Smooth((0, 3.6f), (0.8f, 3.75f), (1.6f, 3.6f))))
             .State("Win", new MotionClip("gate win", 0.8f).UniformScale("Arch", KeyCurve.Smooth((0, 3.6f), (0.2f, 4.6f), (0.8f, 4f)))
-                .Event(0, a => a.Object.Transform.Find("Confetti")?.Object.Get<ParticleSystem>()?.Play()));
-        finish.AddBehaviour<Finish>().audioSource = finish.AddBehaviour<AudioSource>();
+                .Event(0, a =>
+                {
+                    a.Object.Transform.Find("Confetti")?.Object.Get<ParticleSystem>()?.Play();
+                    a.Object.GetInParent<Finish>()?.audioSource?.Play();
+                }));
+        var fanfare = finish.AddBehaviour<AudioSource>();
+        fanfare.Clip = WinSound.Clip;
+        finish.AddBehaviour<Finish>().audioSource = fanfare;
         var finishBox = finish.AddBehaviour<BoxCollider>();
         finishBox.Centre = new Vector3(0, 0.3f, 0);
         finishBox.Size = new Vector3(5, 0.8f, 0.3f);

@@ -36,9 +36,8 @@ static class PadModels
     {
         var root = Pad("JumpTriggerMove", Shapes.Pad, Dress.Pad[0]);
         var arrow = Child(root, "Arrow", new Vector3(0, 0.08f, 0));
-        // Pointing along +x; the pad turns it round when it comes from the right.
+        // Built pointing along +z; the pad turns it to point the way it slides.
         var head = Child(arrow, "Head", Vector3.Zero);
-        head.Transform.LocalEulerAngles = new Vector3(0, 90, 0);
         Chevron(head, Vector3.Zero, 0.45f, Dress.Trim[0]);
         Chevron(head, new Vector3(0, 0, -0.25f), 0.45f, Dress.Trim[0]);
         CoinModel.Build(root.Transform).Transform.LocalPosition = new Vector3(0, 0.55f, 0);
@@ -49,6 +48,9 @@ static class PadModels
     public static SceneObject FollowEndPad()
     {
         var root = Pad("FollowEnd", Shapes.BigPad, Dress.Follow[0]);
+        // A rim of light round the pad, as deep as the pad: the path's ground stops at its back edge.
+        var rim = Child(root, "Follow_End", new Vector3(0, 0.07f, 0));
+        Render(rim, Shapes.Ring, Dress.Trim[0]).Transform.LocalScale = new Vector3(1.35f, 1, 1.2f);
         HitEffects.Sparkle(root.Transform, "Effect", ThemeLook.First[0].SceneryB);
         return root;
     }

@@ -11,20 +11,29 @@ namespace Cadenzo.Templates;
 sealed class RideWithBall : Behaviour
 {
     Tile? _tile;
+    bool _wasDead;
+
+    // Farther back than a frame's jitter: the ball was put down again, not rolled.
+    const float RevivedBehind = 0.5f;
 
     protected override void OnWake() => _tile = Object.GetInParent<Tile>();
 
     protected override void OnUpdate()
     {
         if (_tile is null || Transform.Parent is not { } root) return;
-        if (!_tile.isUpdatePos || _tile.endTran is not { } end)
+        // A death on the tile sends the marker home, so the revive starts the slide from the tile's start.
+        var died = _tile.isDeath && !_wasDead;
+        _wasDead = _tile.isDeath;
+        if (died || !_tile.isUpdatePos || _tile.endTran is not { } end)
         {
             Transform.LocalPosition = Vector3.Zero;
             return;
         }
-        // Never past the end, so the marker stops where the tile looks for it; never backwards.
+        // Never past the end, so the marker stops where the tile looks for it; never backwards while
+        // the ball rides on, but back with a ball put down behind it, as a revive does.
         var z = MathF.Min(BaseBall.BallPosition.Z, end.Position.Z);
         var local = root.InverseTransformPoint(new Vector3(root.Position.X, root.Position.Y, z));
-        if (local.Z > Transform.LocalPosition.Z) Transform.LocalPosition = new Vector3(0, 0, local.Z);
+        var behind = local.Z < Transform.LocalPosition.Z - RevivedBehind;
+        if (local.Z > Transform.LocalPosition.Z || behind) Transform.LocalPosition = new Vector3(0, 0, MathF.Max(0, local.Z));
     }
 }

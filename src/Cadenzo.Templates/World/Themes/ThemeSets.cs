@@ -46,6 +46,9 @@ static class ThemeSets
             beams.SetActive(false);
             themes.allThemesTarget.Add(target);
             themes.themeColor.Add(look.Pad);
+            themes.goEndTheme.Add(EndScenery.Build(root, look, t));
+            themes.allQuad.Add(JudgementDisplay.Build(ball, look, t));
+            themes.sceneButtonSprite.Add(StartButtonArt.For(look));
             set.SetActive(t == 0);
             target.SetActive(t == 0);
         }
@@ -53,7 +56,7 @@ static class ThemeSets
     }
 
     /// <summary>Sparkles rising around the track ahead; more of them at each star level.</summary>
-    static SceneObject Rising(SceneObject parent, string name, ThemeLook look, float rate)
+    public static SceneObject Rising(SceneObject parent, string name, ThemeLook look, float rate)
     {
         var o = Child(parent, name, new Vector3(0, 0, 14));
         var p = o.AddBehaviour<ParticleSystem>();
