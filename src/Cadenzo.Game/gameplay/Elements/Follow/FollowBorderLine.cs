@@ -31,9 +31,6 @@ public sealed class FollowBorderLine : Behaviour
     /// <summary>The line follows its pieces.</summary>
     public bool isStartAnimatorFinish;
 
-    const float PopHeight = 3;
-    const float PopSeconds = 0.5f;
-
     /// <summary>Sets the line up once it is laid and stretched: hidden above its place until it pops in.</summary>
     public void Init()
     {
@@ -47,7 +44,7 @@ public sealed class FollowBorderLine : Behaviour
         _themeChangeMaterial = Object.Get<ThemeChangeMaterial>();
         TypeEventSystem.Global.Register<Evt_Themechange>(e => _themeChangeMaterial?.ChangeMaterial(e.themeIndex, false))
             .UnRegisterWhenSceneObjectDestroyed(this);
-        Transform.Position = Transform.Position with { Y = PopHeight };
+        Transform.Position = Transform.Position with { Y = FollowPopIn.Height };
         scaleDefault = Transform.LocalScale;
         Transform.LocalScale = Vector3.Zero;
         _followGrounds.Clear();
@@ -61,16 +58,7 @@ public sealed class FollowBorderLine : Behaviour
         tweenerOne?.Kill();
         tweenerScale?.Kill();
         isStartPlay = true;
-        tweenerOne = Tweens.Virtual(PopHeight, 0, PopSeconds, y =>
-        {
-            if (Object.IsAlive()) Transform.Position = Transform.Position with { Y = y };
-        }).SetTarget(Object);
-        tweenerScale = Tweens.To(() => Transform.LocalScale, scale =>
-        {
-            if (!Object.IsAlive()) return;
-            Transform.LocalScale = scale;
-            isStartAnimatorFinish = true;
-        }, scaleDefault, PopSeconds).From(Vector3.Zero).SetTarget(Object);
+        (tweenerOne, tweenerScale) = FollowPopIn.Start(this, scaleDefault, () => isStartAnimatorFinish = true);
     }
 
     public void InitGenerate()

@@ -29,9 +29,6 @@ public sealed class FollowGround : Behaviour
     /// <summary>Sideways distance between columns.</summary>
     public float followSpacing = 1.5f;
 
-    const float PopHeight = 3;
-    const float PopSeconds = 0.5f;
-
     /// <summary>Sets the piece up once it is laid and stretched: hidden above its place until it pops in.</summary>
     public void Init()
     {
@@ -41,7 +38,7 @@ public sealed class FollowGround : Behaviour
         _themeChangeMaterial = Object.Get<ThemeChangeMaterial>();
         TypeEventSystem.Global.Register<Evt_Themechange>(e => _themeChangeMaterial?.ChangeMaterial(e.themeIndex, false))
             .UnRegisterWhenSceneObjectDestroyed(this);
-        Transform.Position = Transform.Position with { Y = PopHeight };
+        Transform.Position = Transform.Position with { Y = FollowPopIn.Height };
         scaleDefault = Transform.LocalScale;
         Transform.LocalScale = Vector3.Zero;
         EffectPoint = Transform.Find("EffectPoint");
@@ -56,17 +53,8 @@ public sealed class FollowGround : Behaviour
         tweenerOne?.Kill();
         tweenerScale?.Kill();
         isStartPlay = true;
-        tweenerOne = Tweens.Virtual(PopHeight, 0, PopSeconds, y =>
-        {
-            if (Object.IsAlive()) Transform.Position = Transform.Position with { Y = y };
-        }).SetTarget(Object);
         // It counts as dropped from the first step of its pop-in, so the border line sets off at once.
-        tweenerScale = Tweens.To(() => Transform.LocalScale, scale =>
-        {
-            if (!Object.IsAlive()) return;
-            Transform.LocalScale = scale;
-            isDropOnGround = true;
-        }, scaleDefault, PopSeconds).From(Vector3.Zero).SetTarget(Object);
+        (tweenerOne, tweenerScale) = FollowPopIn.Start(this, scaleDefault, () => isDropOnGround = true);
         _followBorderLine?.StartAnimator();
     }
 
