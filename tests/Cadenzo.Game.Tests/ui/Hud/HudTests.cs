@@ -133,5 +133,25 @@ public class HudTests : GameTest
         Assert.False(_hud.GuideShown);
     }
 
+    [Fact]
+    public void Over_a_run_only_the_pause_control_of_the_HUD_takes_a_tap()
+    {
+        _hud.HPInit(4, false);
+        _hud.StopButtonHide(true);
+        _hud.ShowInvincibleTime(1);
+        Frames(1);
+        var pause = _hud.stopButton!.Transform;
+        var onPause = 0;
+        for (var x = 20; x < 1080; x += 40)
+            for (var y = 20; y < 1920; y += 40)
+            {
+                var hit = PointerDispatch.HitTest(new System.Numerics.Vector2(x, y));
+                if (hit is null || !hit.Transform.IsChildOf(_hud.Transform)) continue;
+                Assert.True(hit.Transform.IsChildOf(pause), $"'{hit.Name}' of the HUD takes a tap at ({x}, {y})");
+                onPause++;
+            }
+        Assert.True(onPause > 0);
+    }
+
     Image Fill(int heart) => _hud.HPList[heart].Transform.GetChild(0).Object.Get<Image>()!;
 }
