@@ -153,5 +153,27 @@ public class HudTests : GameTest
         Assert.True(onPause > 0);
     }
 
+    [Fact]
+    public void The_ad_spinner_opens_once_over_every_pop_up_and_turns_a_fixed_step_a_frame()
+    {
+        TemplateLibrary.Register("UI/Panel/LoadUI", AdLoadingTemplate.Build);
+        _hud.ShowHideLoad(true);
+        var load = UIManager.Instance.GetPanel<LoadUI>()!;
+        _hud.ShowHideLoad(true);
+        Assert.Same(load, UIManager.Instance.GetPanel<LoadUI>());
+        var layer = load.Transform.Parent!;
+        Assert.True(layer.ChildCount > 1);
+        Assert.Equal(layer.ChildCount - 1, load.Transform.GetSiblingIndex());
+
+        var turned = load.goLoading!.LocalEulerAngles.Z;
+        Frames(30);
+        turned = (load.goLoading.LocalEulerAngles.Z - turned + 540) % 360 - 180;
+        Assert.Equal(-45f, turned, 1);
+
+        _hud.ShowHideLoad(false);
+        Assert.False(load.Object.ActiveSelf);
+        Assert.True(load.IsAlive());
+    }
+
     Image Fill(int heart) => _hud.HPList[heart].Transform.GetChild(0).Object.Get<Image>()!;
 }
