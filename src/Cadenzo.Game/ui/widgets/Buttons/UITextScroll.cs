@@ -34,6 +34,8 @@ public class UITextScroll : Behaviour
         _scrollTween = null;
         var vertical = Orientation == ScrollOrientation.Vertical;
         if (_scrollContent is null || ScrollRect is null || ScrollText is null) return;
+        // A sideways marquee is one line that scrolls, never one that wraps or shrinks to fit.
+        if (!vertical) (ScrollText.Wrap, ScrollText.ShrinkToFit) = (false, false);
         // The label takes the size of its text, so the overflow is measured on what it says now.
         var text = ScrollText.PreferredSize;
         _scrollContent.SizeDelta = vertical ? _scrollContent.SizeDelta with { Y = text.Y } : _scrollContent.SizeDelta with { X = text.X };
