@@ -1,7 +1,8 @@
 namespace Cadenzo.Zel;
 
-// What the settlement reads of the HUD and tells it: the run's energy, whether a heart was bought
-// and its play time for the reports; the play clock stopped and the bar cleared for the next run.
+// What the settlement reads of the HUD and tells it: the HUD is closed by then but keeps its
+// figures of the run (energy, a bought heart, play time), and its clock and progress bar must not
+// carry over into the next one.
 public partial class SettlementUIPanel
 {
     static InternalUIController? Hud => Ui.GetPanel<InternalUIController>();
