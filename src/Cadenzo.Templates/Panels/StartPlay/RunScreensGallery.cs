@@ -23,6 +23,15 @@ static class RunScreensGallery
             screen.Transform.Find("Guide")!.Object.SetActive(true);
             return CanvasRoot("StartHintGallery", 0, Backdrop(), screen);
         }, 1.0);
+        // Endless chosen: the toggle's longer face, in the words of every language.
+        Gallery.Add("Start play endless", () =>
+        {
+            var screen = StartPlayTemplate.Build();
+            var faces = screen.Get<InternalStartPlayUIPanel>()!.goEndlessButtonList;
+            faces[0].SetActive(false);
+            faces[1].SetActive(true);
+            return CanvasRoot("StartPlayGallery", 0, Backdrop(), screen);
+        }, 1.0);
         Gallery.Add("Revive", () => CanvasRoot("ReviveGallery", 0, Backdrop(), ReviveTemplate.Build()), 1.0);
         // With the decline in, the longest words of the offer stand one above the other.
         Gallery.Add("Revive declining", () => CanvasRoot("ReviveGallery", 0, Backdrop(), Revive(offer => offer.goNoThanks!.Object.SetActive(true))), 1.0);
