@@ -1,3 +1,5 @@
+using Cadenzo.Engine;
+
 namespace Cadenzo.Zel;
 
 // What the settlement reads of the HUD and tells it: the HUD is closed by then but keeps its
@@ -5,7 +7,7 @@ namespace Cadenzo.Zel;
 // carry over into the next one.
 public partial class SettlementUIPanel
 {
-    static InternalUIController? Hud => Ui.GetPanel<InternalUIController>();
+    static InternalUIController? Hud => Ui.GetPanel<InternalUIController>() is { } hud && hud.IsAlive() ? hud : null;
 
     // A game that never made its HUD reads as a HUD that has just been made.
     static (int Energy, bool IsEnergy, int Duration) HudFigures() =>
