@@ -93,9 +93,26 @@ public sealed partial class GameControllerForRuntime
             else cue.Resume();
             return;
         }
-        if (pause) AudioUtility.PauseAudio();
+        if (pause) PauseSong();
         else if (mainBall.IsAlive() && map.IsAlive() && mainBall.Transform.Position.Z < LoopFinishZ(currentGameData.IfiniteCount))
             AudioUtility.ResumeAudio();
+    }
+
+    // A pause from later in a step than the rail's move (the tutorial's watcher) lets the song play
+    // to the end of that step too, or the song would lag the ball by a step from then on.
+    void PauseSong()
+    {
+        if (_railStep != Time.StepCount)
+        {
+            AudioUtility.PauseAudio();
+            return;
+        }
+        GameLoop.StepEnded += AfterStep;
+        void AfterStep()
+        {
+            GameLoop.StepEnded -= AfterStep;
+            if (!Playing) AudioUtility.PauseAudio();
+        }
     }
 
     // Where loop k's "FinishJump" lies: each later lay-out starts a gap after the one before, so a
