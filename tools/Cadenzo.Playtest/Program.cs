@@ -57,8 +57,9 @@ public static class Program
 
     static Command Bench()
     {
-        var command = new Command("bench", "Prints the performance figures as one line of JSON");
-        command.SetAction(_ => BenchCommand.Run());
+        var scene = new Option<string?>("--scene") { Description = "The theme scene to measure in, stored as the player's choice (default: the first)", HelpName = "NAME" };
+        var command = new Command("bench", "Prints the performance figures as one line of JSON") { scene };
+        command.SetAction(p => BenchCommand.Run(p.GetValue(scene)));
         return command;
     }
 

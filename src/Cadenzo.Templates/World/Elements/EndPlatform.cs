@@ -11,11 +11,11 @@ namespace Cadenzo.Templates;
 /// </summary>
 static class EndPlatform
 {
-    public static SceneObject Build(Transform parent)
+    public static SceneObject Build(Dress dress, Transform parent)
     {
         var root = new SceneObject("EndPlatform", parent);
         var stage = Child(root, "Model", new Vector3(0, 0, 4));
-        Render(stage, MeshBuilder.RoundedBox(new Vector3(5, 0.3f, 10), 0.2f), Dress.Pad[0]).Transform.LocalPosition = new Vector3(0, -0.1f, 4);
+        Render(stage, MeshBuilder.RoundedBox(new Vector3(5, 0.3f, 10), 0.2f), dress.Pad[0]).Transform.LocalPosition = new Vector3(0, -0.1f, 4);
         var tile = root.AddBehaviour<Tile>();
         tile.cubeType = CubeType.Jump;
         tile.perfectRange = ElementTemplates.PerfectRange;
@@ -30,8 +30,8 @@ static class EndPlatform
         var arch = Child(gate, "Arch", new Vector3(0, 0, 0));
         arch.Transform.LocalEulerAngles = new Vector3(90, 0, 0);
         arch.Transform.LocalScale = new Vector3(3.6f);
-        Render(arch, MeshBuilder.Torus(0.5f, 0.06f, 40, 8), Dress.Big[0]);
-        HitEffects.Sparkle(gate.Transform, "Confetti", ThemeLook.First[0].Coin).Transform.LocalPosition = new Vector3(0, 1.6f, 0);
+        Render(arch, MeshBuilder.Torus(0.5f, 0.06f, 40, 8), dress.Big[0]);
+        HitEffects.Sparkle(gate.Transform, "Confetti", dress.Looks[0].Coin).Transform.LocalPosition = new Vector3(0, 1.6f, 0);
         gate.AddBehaviour<Animator>().Graph = new MotionGraph()
             .State("Normal", new MotionClip("gate idle", 1.6f, loop: true).UniformScale("Arch", KeyCurve.Smooth((0, 3.6f), (0.8f, 3.75f), (1.6f, 3.6f))))
             .State("Win", new MotionClip("gate win", 0.8f).UniformScale("Arch", KeyCurve.Smooth((0, 3.6f), (0.2f, 4.6f), (0.8f, 4f)))
@@ -49,7 +49,7 @@ static class EndPlatform
 
         for (var i = 0; i < 5; i++)
         {
-            var coin = CoinModel.Build(root.Transform);
+            var coin = CoinModel.Build(dress, root.Transform);
             coin.Name = "Coin";
             coin.Transform.LocalPosition = new Vector3((i - 2) * 0.6f, 0, 2.5f + MathF.Abs(i - 2) * -0.3f);
             ElementTemplates.Coin(coin);
