@@ -40,8 +40,9 @@ public static class Program
     {
         var dir = new Argument<string>("DIR") { Description = "Where the pictures go" };
         var language = new Option<int>("--language") { Description = "The language to draw the texts in", DefaultValueFactory = _ => 0 };
-        var command = new Command("gallery", "A PNG of every panel, widget, theme scene and character; needs a display") { dir, language };
-        command.SetAction(p => GalleryCommand.Run(p.GetValue(dir)!, p.GetValue(language)));
+        var only = new Option<string?>("--only") { Description = "Only the pictures whose names contain this text", HelpName = "TEXT" };
+        var command = new Command("gallery", "A PNG of every panel, widget, theme scene and character; needs a display") { dir, language, only };
+        command.SetAction(p => GalleryCommand.Run(p.GetValue(dir)!, p.GetValue(language), p.GetValue(only)));
         return command;
     }
 

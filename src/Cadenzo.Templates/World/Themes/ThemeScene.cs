@@ -35,7 +35,7 @@ sealed record ThemeScene(
     public static readonly IReadOnlyList<ThemeScene> All =
     [
         Twilight.Scene,
-        Twilight.Scene with { Name = SceneName.Vorlindo_100 },
+        NeonCity.Scene,
         Twilight.Scene with { Name = SceneName.Vorlindo_101 },
         Twilight.Scene with { Name = SceneName.Vorlindo_102 },
         Twilight.Scene with { Name = SceneName.Vorlindo_103 },
