@@ -12,7 +12,8 @@ sealed record ThemeLook(
     Color SkyTop, Color SkyHorizon, Color SkyBottom,
     Color Fog, Color Ambient, Color Sun, Vector3 SunAngles,
     Color Pad, Color PadGlow, Color Accent, Color Hold, Color Coin,
-    Color SceneryA, Color SceneryB, Color Floor)
+    Color SceneryA, Color SceneryB, Color Floor,
+    float BloomThreshold = 0.72f, float BloomIntensity = 0.75f)
 {
     /// <summary>Makes this look the world's: sky, fog and ambient light are the renderer's own settings.</summary>
     public void Apply()
@@ -26,7 +27,8 @@ sealed record ThemeLook(
         RenderSettings.FogEnd = 85;
         RenderSettings.Ambient = Ambient;
         RenderSettings.Bloom = true;
-        RenderSettings.BloomThreshold = 0.72f;
-        RenderSettings.BloomIntensity = 0.75f;
+        // A daylit look lowers its bloom, or its pale sky and floor would glare white.
+        RenderSettings.BloomThreshold = BloomThreshold;
+        RenderSettings.BloomIntensity = BloomIntensity;
     }
 }

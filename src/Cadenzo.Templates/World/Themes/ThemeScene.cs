@@ -36,7 +36,7 @@ sealed record ThemeScene(
     [
         Twilight.Scene,
         NeonCity.Scene,
-        Twilight.Scene with { Name = SceneName.Vorlindo_101 },
+        CandyValley.Scene,
         Twilight.Scene with { Name = SceneName.Vorlindo_102 },
         Twilight.Scene with { Name = SceneName.Vorlindo_103 },
         Twilight.Scene with { Name = SceneName.Vorlindo_104 },
