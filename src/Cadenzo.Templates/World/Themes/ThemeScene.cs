@@ -37,8 +37,8 @@ sealed record ThemeScene(
         Twilight.Scene,
         NeonCity.Scene,
         CandyValley.Scene,
-        Twilight.Scene with { Name = SceneName.Vorlindo_102 },
-        Twilight.Scene with { Name = SceneName.Vorlindo_103 },
+        DeepSea.Scene,
+        StarVoyage.Scene,
         Twilight.Scene with { Name = SceneName.Vorlindo_104 },
         Twilight.Scene with { Name = SceneName.Vorlindo_105 },
     ];
