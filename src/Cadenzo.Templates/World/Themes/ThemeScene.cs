@@ -39,8 +39,8 @@ sealed record ThemeScene(
         CandyValley.Scene,
         DeepSea.Scene,
         StarVoyage.Scene,
-        Twilight.Scene with { Name = SceneName.Vorlindo_104 },
-        Twilight.Scene with { Name = SceneName.Vorlindo_105 },
+        AuroraPeaks.Scene,
+        SkyCarnival.Scene,
     ];
 
     public static ThemeScene For(SceneName name) => All.First(s => s.Name == name);
