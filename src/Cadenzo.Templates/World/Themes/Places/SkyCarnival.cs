@@ -117,7 +117,7 @@ static partial class SkyCarnival
             var side = i % 2 == 0 ? 1 : -1;
             var stand = Child(set, "Wheel", new Vector3(side * 15, 5, i * 24 + 10));
             stand.Transform.LocalEulerAngles = new Vector3(90, side * 20, 0);
-            Props.Place(stand, "Lights", Vector3.Zero, Wheel, bulbs, new Vector3(14)).AddBehaviour<Spin>().DegreesPerSecond = side * 24;
+            Props.Place(stand, "Lights", Vector3.Zero, Wheel, bulbs, new Vector3(14)).AddBehaviour<AxleSpin>().DegreesPerSecond = side * 24;
         }
         Color[] colours = [look.SceneryA, look.SceneryB, look.Accent];
         var skin = Surfaces.Paint("balloon", Color.White, 0.6f, emission: Color.Hex("#3a3a3a"));

@@ -117,7 +117,7 @@ static partial class StarVoyage
         var piece = Child(parent, "Piece", Vector3.Zero);
         var frame = Props.Place(piece, "Frame", new Vector3(0, 1.2f, 0), Shapes.Get("portal", () => MeshBuilder.Torus(0.5f, 0.05f, 48, 8)), Metal(look), new Vector3(7.6f), new Vector3(-90, 0, 0));
         var lights = Child(frame, "Lights", Vector3.Zero);
-        lights.AddBehaviour<Spin>().DegreesPerSecond = 60;
+        lights.AddBehaviour<AxleSpin>().DegreesPerSecond = 60;
         for (var k = 0; k < 8; k++)
         {
             var a = k * MathF.Tau / 8;

@@ -6,7 +6,7 @@ namespace Cadenzo.Templates;
 /// Turns an object about its own up axis, however it is tilted: a wheel of lights stood on its
 /// edge, a ring of lights round a portal. The scene effect that turns props spins about the vertical.
 /// </summary>
-sealed class Spin : Behaviour
+sealed class AxleSpin : Behaviour
 {
     public float DegreesPerSecond = 30;
 
