@@ -64,7 +64,8 @@ public static class TrackGallery
         CatFigure.Build(CatLook.All[0], ball.Transform);
         var hit = HitEffects.Hit(look, perfect: true);
         hit.Transform.SetParent(root.Transform, keepWorld: false);
-        hit.Transform.LocalPosition = new Vector3(0, 0.06f, 0);
+        // On the pad the ball has just left, where the camera sees the ring whole.
+        hit.Transform.LocalPosition = new Vector3(MathF.Sin(0.8f) * 1.2f, 0.06f, 4.5f);
         hit.Get<ParticleSystem>()!.Play();
         return root;
     }

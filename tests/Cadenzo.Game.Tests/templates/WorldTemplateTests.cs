@@ -143,6 +143,34 @@ public class WorldTemplateTests : GameTest
         });
     }
 
+    [Theory]
+    [MemberData(nameof(SceneNames))]
+    public void Every_look_of_every_scene_runs_its_scenery_with_all_its_effects_shown(SceneName name)
+    {
+        var scene = ThemeScene.For(name);
+        var rail = new SceneObject("Railway");
+        var themes = rail.AddBehaviour<ThemeController>();
+        var camera = new SceneObject("Main Camera") { Tag = "MainCamera" };
+        camera.AddBehaviour<Camera>();
+        ThemeSets.Dress(themes, new SceneObject("Themes").Transform, new SceneObject("Sun").AddBehaviour<Light>(), scene);
+
+        // Every look at once, at its highest star level, with its ending: whatever a song can show.
+        static void ShowAll(Transform t)
+        {
+            t.Object.SetActive(true);
+            foreach (var child in t.Children) ShowAll(child);
+        }
+        foreach (var set in themes.allThemes.Concat(themes.allThemesTarget).Concat(themes.goEndTheme)) ShowAll(set.Transform);
+        for (var second = 0; second < 3; second++)
+        {
+            camera.Transform.Position = new Vector3(0, 3, second * 40);
+            Frames(60);
+        }
+
+        // The scenery kept up with the camera: nothing of a look is left behind it at the start.
+        Assert.All(themes.allThemes, set => Assert.All(set.Transform.Children, part => Assert.True(part.Position.Z > 60, $"{scene.Place} {part.Name} at {part.Position.Z}")));
+    }
+
     [Fact]
     public void A_follow_path_is_measured_by_the_drawn_depth_of_its_ground_and_its_end_rim()
     {

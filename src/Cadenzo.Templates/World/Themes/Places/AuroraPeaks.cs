@@ -97,7 +97,7 @@ static partial class AuroraPeaks
         curtain.DoubleSided = true;
         for (var i = 0; i < 4; i++)
         {
-            var veil = Props.Place(set, "Far", new Vector3(-18 + i * 12, 16 + i % 2 * 3, 70 + i % 2 * 8), Shapes.Get("aurora veil", () => MeshBuilder.Capsule(0.5f, 1, 12, 6)), curtain, new Vector3(10, 1.2f, 0.6f), new Vector3(0, 0, 10 - i * 7));
+            var veil = Props.Place(set, "Far", new Vector3(-21 + i * 14, 17 + i % 2 * 3, 62 + i % 2 * 8), Shapes.Get("aurora veil", () => MeshBuilder.Capsule(0.5f, 1, 12, 6)), curtain, new Vector3(5, 11, 0.4f), new Vector3(0, 0, 24 - i * 16));
             var sway = veil.AddBehaviour<Drifting>();
             sway.Angle = 6;
             sway.Lift = 1;

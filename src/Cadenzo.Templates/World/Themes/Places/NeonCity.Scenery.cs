@@ -29,7 +29,7 @@ static partial class NeonCity
         // The rain leaves the street wet: that look alone mirrors the city.
         if (theme == 1) street.AddBehaviour<Reflect>();
 
-        var edge = Pulse.Material(set, "neon tower " + theme, look.SceneryA, rest: 0.5f, beat: 0.6f, width: 0.12f);
+        var edge = Pulse.Material(set, "neon tower " + theme, look.SceneryA, rest: 0.35f, beat: 0.12f, width: 0.12f);
         edge.Color = Color.Lerp(look.SkyBottom, Color.Black, 0.45f);
         var lit = Surfaces.Light("neon windows " + theme, Color.Lerp(look.SceneryB, Color.White, 0.2f).WithAlpha(0.85f));
         for (var i = 0; i < 12; i++)

@@ -24,7 +24,7 @@ static partial class SkyCarnival
                 Color.Hex("#3a8ae8"), Color.Hex("#b8e0ff"), Color.Hex("#7ab0d8"),
                 Color.Hex("#9ac4e4"), new Color(0.56f, 0.6f, 0.66f), Color.Hex("#fffbe8"), new Vector3(52, 200, 0),
                 Color.Hex("#ff7a4a"), Color.Hex("#ff5a2a"), Color.Hex("#8a5cff"), Color.Hex("#3ac88a"), Color.Hex("#ffd23f"),
-                Color.Hex("#ff6a8a"), Color.Hex("#ffc83a"), Color.Hex("#4a9a6a"), 0.92f, 0.35f),
+                Color.Hex("#ff6a8a"), Color.Hex("#ffc83a"), Color.Hex("#2e7050"), 0.92f, 0.35f),
             new("Lantern evening",
                 Color.Hex("#2a0e3a"), Color.Hex("#e0603a"), Color.Hex("#4a1a3a"),
                 Color.Hex("#8a3a4a"), new Color(0.56f, 0.42f, 0.46f), Color.Hex("#ffd8a8"), new Vector3(24, 150, 0),

@@ -64,28 +64,30 @@ static partial class StarVoyage
     /// <summary>A field of stars, planets far off, and asteroids tumbling by that shudder on the beat.</summary>
     static void Scenery(SceneObject set, ThemeLook look, int theme)
     {
-        var field = Child(set, "Far", new Vector3(0, 0, 40));
+        // No ground in space: a faint glow of nebula far below instead.
+        Props.Place(set, "Floor", new Vector3(0, -9, 30), Shapes.Quad, Surfaces.Light("nebula " + theme, look.SceneryA.WithAlpha(0.3f), ParticleTextures.SoftGlow), new Vector3(120, 1, 90));
+        var field = Child(set, "Far", new Vector3(0, 2, 34));
         var stars = field.AddBehaviour<ParticleSystem>();
         stars.Shape = EmitShape.Box;
         stars.BoxSize = new Vector3(90, 50, 10);
         stars.StartSpeed = 0;
-        stars.RateOverTime = 40;
+        stars.RateOverTime = 60;
         stars.StartLifetime = new ValueRange(3, 6);
-        stars.StartSize = new ValueRange(0.15f, 0.45f);
+        stars.StartSize = new ValueRange(0.3f, 0.8f);
         stars.StartColor = ColorRange.Between(Color.White, look.SceneryB);
         stars.SizeOverLifetime = new Curve((0, 0), (0.2f, 1), (0.8f, 1), (1, 0));
         stars.Material = EffectMaterials.Additive(ParticleTextures.Star, "space stars");
         stars.MaxParticles = 240;
 
-        var planet = Child(set, "Far", new Vector3(-14, 10, 70));
+        var planet = Child(set, "Far", new Vector3(-13, 8, 44));
         var body = Surfaces.Paint("planet " + theme, look.SceneryA, 0.3f, rim: look.SceneryB.WithAlpha(0.7f), emission: look.SceneryA * 0.2f);
-        Props.Place(planet, "Body", Vector3.Zero, Shapes.Sphere, body, new Vector3(14));
-        var ring = Props.Place(planet, "Ring", Vector3.Zero, Shapes.Get("planet ring", () => MeshBuilder.Torus(0.5f, 0.04f, 56, 4)), Surfaces.Light("planet ring " + theme, look.SceneryB.WithAlpha(0.7f)), new Vector3(26, 6, 26), new Vector3(18, 0, -14));
+        Props.Place(planet, "Body", Vector3.Zero, Shapes.Sphere, body, new Vector3(11));
+        var ring = Props.Place(planet, "Ring", Vector3.Zero, Shapes.Get("planet ring", () => MeshBuilder.Torus(0.5f, 0.04f, 56, 4)), Surfaces.Light("planet ring " + theme, look.SceneryB.WithAlpha(0.7f)), new Vector3(21, 5, 21), new Vector3(18, 0, -14));
         ring.AddBehaviour<Rotate>();
-        var moon = Child(set, "Far", new Vector3(16, 14, 80));
+        var moon = Child(set, "Far", new Vector3(14, 11, 50));
         var glow = Pulse.Material(set, "space moon " + theme, look.SceneryB, rest: 0.4f, beat: 0.6f, width: 1f);
         glow.Color = Color.Lerp(look.SceneryB, Color.White, 0.4f);
-        Props.Place(moon, "Body", Vector3.Zero, Shapes.Sphere, glow, new Vector3(6));
+        Props.Place(moon, "Body", Vector3.Zero, Shapes.Sphere, glow, new Vector3(4.5f));
 
         var rock = Surfaces.Paint("asteroid", Color.White, 0.3f, rim: look.SceneryB.WithAlpha(0.8f));
         for (var i = 0; i < 12; i++)
