@@ -51,7 +51,8 @@ public static class TrackGallery
             var shot = Child(root, "MidShot", new Vector3(0, 0, 16));
             scene.MidShots[theme % scene.MidShots.Length](shot, look, theme);
         }
-        for (var i = 0; i < 14; i++)
+        // From the pad ahead of the ball: the one under the camera would fill the bottom of the picture.
+        for (var i = 1; i < 14; i++)
         {
             var x = MathF.Sin(i * 0.8f) * 1.2f;
             var pad = i % 5 == 4 ? PadModels.BigJumpPad(dress) : PadModels.JumpPad(dress);

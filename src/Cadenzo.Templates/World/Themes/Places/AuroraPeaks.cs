@@ -97,7 +97,7 @@ static partial class AuroraPeaks
         curtain.DoubleSided = true;
         for (var i = 0; i < 4; i++)
         {
-            var veil = Props.Place(set, "Far", new Vector3(-21 + i * 14, 17 + i % 2 * 3, 62 + i % 2 * 8), Shapes.Get("aurora veil", () => MeshBuilder.Capsule(0.5f, 1, 12, 6)), curtain, new Vector3(5, 11, 0.4f), new Vector3(0, 0, 24 - i * 16));
+            var veil = Props.Place(set, "Far", new Vector3(-21 + i * 14, 10 + i % 2 * 2, 52 + i % 2 * 8), Shapes.Get("aurora veil", () => MeshBuilder.Capsule(0.5f, 1, 12, 6)), curtain, new Vector3(5, 11, 0.4f), new Vector3(0, 0, 24 - i * 16));
             var sway = veil.AddBehaviour<Drifting>();
             sway.Angle = 6;
             sway.Lift = 1;

@@ -69,7 +69,7 @@ static partial class CandyValley
             }
             else Props.Place(set, "Stick", new Vector3(side * 7, -4, z), stick, Candy, new Vector3(1.1f));
         }
-        var cloud = Surfaces.Paint("cotton cloud", Color.White, 0.1f, emission: Color.Hex("#5a4050"));
+        var cloud = Surfaces.Paint("cotton cloud", Color.Hex("#e8d8e4"), 0.1f, emission: Color.Hex("#201820"));
         for (var i = 0; i < 5; i++)
             Props.Place(set, "Cloud", new Vector3((i % 2 == 0 ? -1 : 1) * (6 + i * 1.7f), 8 + i % 3, i * 14 + 6), Cloud, cloud).AddBehaviour<Drifting>().Angle = 0;
     }

@@ -29,8 +29,10 @@ static partial class NeonCity
         // The rain leaves the street wet: that look alone mirrors the city.
         if (theme == 1) street.AddBehaviour<Reflect>();
 
-        var edge = Pulse.Material(set, "neon tower " + theme, look.SceneryA, rest: 0.35f, beat: 0.12f, width: 0.12f);
-        edge.Color = Color.Lerp(look.SkyBottom, Color.Black, 0.45f);
+        // Dark towers, lit only by their windows and by the neon tubes up their corners, which flare on the beat.
+        var body = Surfaces.Paint("neon tower " + theme, Color.Lerp(look.SkyBottom, Color.Black, 0.5f), 0.5f, rim: look.SceneryA.WithAlpha(0.35f));
+        var tube = Pulse.Material(set, "neon tube " + theme, look.SceneryA, rest: 0.9f, beat: 0.25f, width: 1f);
+        tube.Color = Color.Lerp(look.SceneryA, Color.White, 0.25f);
         var lit = Surfaces.Light("neon windows " + theme, Color.Lerp(look.SceneryB, Color.White, 0.2f).WithAlpha(0.85f));
         for (var i = 0; i < 12; i++)
         {
@@ -38,9 +40,12 @@ static partial class NeonCity
             var height = 9 + (i * 7 % 5) * 3f;
             var width = 3.2f + i % 3 * 0.8f;
             var x = side * (8.5f + i % 3 * 2.2f);
-            var tower = Props.Place(set, "Tower", new Vector3(x, -4 + height / 2, i * 6), Shapes.Cube, edge, new Vector3(width, height, 3.6f));
+            var tower = Props.Place(set, "Tower", new Vector3(x, -4 + height / 2, i * 6), Shapes.Cube, body, new Vector3(width, height, 3.6f));
             // Windows on the face the track looks at, up the tower's height.
             Props.Place(tower, "Windows", new Vector3(-side * 0.502f, 0.05f, 0), Windows, lit, new Vector3(1, 1, 1), new Vector3(0, 0, side * 90));
+            foreach (var corner in (ReadOnlySpan<float>)[-0.5f, 0.5f])
+                Props.Place(tower, "Tube", new Vector3(-side * 0.5f, 0, corner), Shapes.Cube, tube, new Vector3(0.04f, 1, 0.03f));
+            Props.Place(tower, "Tube", new Vector3(-side * 0.5f, 0.5f, 0), Shapes.Cube, tube, new Vector3(0.04f, 0.012f, 1));
         }
         for (var i = 0; i < 5; i++)
         {
