@@ -40,8 +40,9 @@ public static class Program
     {
         var dir = new Argument<string>("DIR") { Description = "Where the pictures go" };
         var language = new Option<int>("--language") { Description = "The language to draw the texts in", DefaultValueFactory = _ => 0 };
-        var command = new Command("gallery", "A PNG of every panel, widget, theme scene and character; needs a display") { dir, language };
-        command.SetAction(p => GalleryCommand.Run(p.GetValue(dir)!, p.GetValue(language)));
+        var only = new Option<string?>("--only") { Description = "Only the pictures whose names contain this text", HelpName = "TEXT" };
+        var command = new Command("gallery", "A PNG of every panel, widget, theme scene and character; needs a display") { dir, language, only };
+        command.SetAction(p => GalleryCommand.Run(p.GetValue(dir)!, p.GetValue(language), p.GetValue(only)));
         return command;
     }
 
@@ -65,8 +66,9 @@ public static class Program
 
     static Command Bench()
     {
-        var command = new Command("bench", "Prints the performance figures as one line of JSON");
-        command.SetAction(_ => BenchCommand.Run());
+        var scene = new Option<string?>("--scene") { Description = "The theme scene to measure in, stored as the player's choice (default: the first)", HelpName = "NAME" };
+        var command = new Command("bench", "Prints the performance figures as one line of JSON") { scene };
+        command.SetAction(p => BenchCommand.Run(p.GetValue(scene)));
         return command;
     }
 

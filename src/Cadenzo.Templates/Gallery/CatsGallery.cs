@@ -16,7 +16,7 @@ public static class CatsGallery
 
     static SceneObject Stage(Action<SceneObject> fill)
     {
-        ThemeLook.First[0].Apply();
+        Twilight.Scene.Looks[0].Apply();
         RenderSettings.Fog = false;
         HideLevelScenery();
         var root = new SceneObject("Cats gallery");

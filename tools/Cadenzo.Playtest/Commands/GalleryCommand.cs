@@ -12,26 +12,31 @@ namespace Cadenzo.Playtest.Commands;
 /// </summary>
 static class GalleryCommand
 {
-    public static int Run(string dir, int language)
+    public static int Run(string dir, int language, string? only = null)
     {
         if (!KnownLanguage(language)) return BadLanguage();
         var folder = RunCommand.NewDataDir();
-        try { return RunIn(folder, dir, language); }
+        try { return RunIn(folder, dir, language, only); }
         finally { RunCommand.RemoveTemporary(folder); }
     }
 
-    static int RunIn(string folder, string dir, int language)
+    static int RunIn(string folder, string dir, int language, string? only)
     {
         Directory.CreateDirectory(dir);
         using var game = new HostedGame(new PlayOptions(folder, Window: true));
         try { game.Launch(); }
         catch (WindowUnavailableException e) { return RunCommand.Usage($"gallery needs the window: {e.Message}"); }
         var window = game.Window!;
-        var unreadable = Show(game, language, entry => window.SavePng(Path.Combine(dir, entry.Name + ".png")));
+        var entries = Entries(only);
+        var unreadable = Show(game, language, entry => window.SavePng(Path.Combine(dir, entry.Name + ".png")), entries);
         if (Finish(game) is { } failed) return failed;
-        Console.WriteLine($"gallery: {Gallery.All.Count} pictures in {dir}");
+        Console.WriteLine($"gallery: {entries.Count} pictures in {dir}");
         return unreadable == 0 ? 0 : 1;
     }
+
+    /// <summary>The gallery's entries, or those whose name holds <paramref name="only"/>.</summary>
+    static List<Gallery.Entry> Entries(string? only) =>
+        [.. Gallery.All.Where(e => only is null || e.Name.Contains(only, StringComparison.Ordinal))];
 
     public static bool KnownLanguage(int language) => language is >= 0 and <= 4;
 
@@ -42,7 +47,7 @@ static class GalleryCommand
     /// Builds every entry in turn over the launched game in that language, lets it settle, hands
     /// it to <paramref name="settled"/> and checks its labels; returns the labels that failed.
     /// </summary>
-    public static int Show(HostedGame game, int language, Action<Gallery.Entry> settled)
+    public static int Show(HostedGame game, int language, Action<Gallery.Entry> settled, IReadOnlyList<Gallery.Entry>? entries = null)
     {
         game.Step();
         // The pictures are drawn over the running game: its own loading overlay would cover them all.
@@ -50,7 +55,7 @@ static class GalleryCommand
         if (GameCacheData.Instance is { } data) data.LanguageTypeData = language;
         Utilitys.CurrentLanguage = (LanguageType)language;
         var unreadable = 0;
-        foreach (var entry in Gallery.All)
+        foreach (var entry in entries ?? Gallery.All)
         {
             var root = entry.Build();
             game.RunFor(entry.SettleSeconds);
@@ -72,7 +77,7 @@ static class GalleryCommand
     {
         game.Close();
         if (game.Failures.Count == 0) return null;
-        Console.Error.WriteLine($"the game threw: {game.Failures[0]}");
+        Console.Error.WriteLine($"gallery: the game threw: {game.Failures[0]}");
         return 1;
     }
 }
