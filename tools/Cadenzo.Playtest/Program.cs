@@ -12,7 +12,7 @@ public static class Program
         PlaytestWindows.Factory = DesktopPlaytestWindow.Open;
         var root = new RootCommand("Plays Cadenzo as a person would: through the pointer, the clock and the window's events.")
         {
-            Run(), Gallery(), Monkey(), Bench(), Locate(),
+            Run(), Gallery(), Heads(), Monkey(), Bench(), Locate(),
         };
         return root.Parse(args).Invoke();
     }
@@ -40,8 +40,17 @@ public static class Program
     {
         var dir = new Argument<string>("DIR") { Description = "Where the pictures go" };
         var language = new Option<int>("--language") { Description = "The language to draw the texts in", DefaultValueFactory = _ => 0 };
-        var command = new Command("gallery", "A PNG of every panel, widget, theme scene and character; needs a display") { dir, language };
-        command.SetAction(p => GalleryCommand.Run(p.GetValue(dir)!, p.GetValue(language)));
+        var only = new Option<string?>("--only") { Description = "Only the pictures whose names begin with this", HelpName = "PREFIX" };
+        var command = new Command("gallery", "A PNG of every panel, widget, theme scene and character; needs a display") { dir, language, only };
+        command.SetAction(p => GalleryCommand.Run(p.GetValue(dir)!, p.GetValue(language), p.GetValue(only)));
+        return command;
+    }
+
+    static Command Heads()
+    {
+        var dir = new Argument<string>("DIR") { Description = "Where to write the pictures" };
+        var command = new Command("heads", "Every cat's head picture, drawn from its model; needs a display") { dir };
+        command.SetAction(p => HeadsCommand.Run(p.GetValue(dir)!));
         return command;
     }
 

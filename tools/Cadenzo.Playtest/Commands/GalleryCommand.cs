@@ -9,14 +9,14 @@ namespace Cadenzo.Playtest.Commands;
 /// <summary><c>playtest gallery DIR</c>: a PNG of every entry of the gallery, drawn in the real window.</summary>
 static class GalleryCommand
 {
-    public static int Run(string dir, int language)
+    public static int Run(string dir, int language, string? only = null)
     {
         var folder = RunCommand.NewDataDir();
-        try { return RunIn(folder, dir, language); }
+        try { return RunIn(folder, dir, language, only); }
         finally { RunCommand.RemoveTemporary(folder); }
     }
 
-    static int RunIn(string folder, string dir, int language)
+    static int RunIn(string folder, string dir, int language, string? only)
     {
         if (language is < 0 or > 4) return RunCommand.Usage("--language: 0 English, 1 Russian, 2 Vietnamese, 3 Indonesian, 4 Portuguese");
         Directory.CreateDirectory(dir);
@@ -29,7 +29,8 @@ static class GalleryCommand
         if (GameCacheData.Instance is { } data) data.LanguageTypeData = language;
         Utilitys.CurrentLanguage = (LanguageType)language;
         var window = game.Window!;
-        foreach (var entry in Gallery.All)
+        var entries = Gallery.All.Where(e => only is null || e.Name.StartsWith(only, StringComparison.Ordinal)).ToList();
+        foreach (var entry in entries)
         {
             var root = entry.Build();
             game.RunFor(entry.SettleSeconds);
@@ -43,7 +44,7 @@ static class GalleryCommand
             Console.Error.WriteLine($"gallery: the game threw: {game.Failures[0]}");
             return 1;
         }
-        Console.WriteLine($"gallery: {Gallery.All.Count} pictures in {dir}");
+        Console.WriteLine($"gallery: {entries.Count} pictures in {dir}");
         return 0;
     }
 }
