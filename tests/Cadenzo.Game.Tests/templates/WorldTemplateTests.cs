@@ -100,6 +100,14 @@ public class WorldTemplateTests : GameTest
     }
 
     [Fact]
+    public void No_two_cats_share_their_wear_their_coloured_coat_or_their_way_of_moving()
+    {
+        Assert.Equal(CatLook.All.Length, CatLook.All.Select(c => c.Wear).Distinct().Count());
+        Assert.Equal(CatLook.All.Length, CatLook.All.Select(c => (c.Fur, c.Coat)).Distinct().Count());
+        Assert.Equal(CatLook.All.Length, CatLook.All.Select(c => c.Temper).Distinct().Count());
+    }
+
+    [Fact]
     public void Every_theme_set_has_the_children_the_theme_controller_looks_up()
     {
         var themes = TemplateLibrary.Build(() =>

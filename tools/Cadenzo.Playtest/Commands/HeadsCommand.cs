@@ -2,6 +2,7 @@ using Cadenzo.Engine;
 using Cadenzo.Playtest.Play;
 using Cadenzo.Playtest.Window;
 using Cadenzo.Templates;
+using Cadenzo.Zel;
 using SkiaSharp;
 
 namespace Cadenzo.Playtest.Commands;
@@ -27,10 +28,13 @@ static class HeadsCommand
         using var game = new HostedGame(new PlayOptions(folder, Window: true));
         try { game.Launch(); }
         catch (WindowUnavailableException e) { return RunCommand.Usage($"heads needs the window: {e.Message}"); }
-        game.Step();
+        // Past the start-up, whose loading screen and first level would cover the first pictures.
+        game.RunFor(3);
+        LoadingUIPanel.Instance?.Object.SetActive(false);
         var window = game.Window!;
         var shot = Path.Combine(folder, "shot.png");
-        foreach (var entry in CatsGallery.Heads)
+        // The first picture once more at the start: the window's first frame of a new camera is not yet its own.
+        foreach (var entry in CatsGallery.Heads.Take(1).Concat(CatsGallery.Heads))
         {
             var root = entry.Build();
             game.RunFor(entry.SettleSeconds);
