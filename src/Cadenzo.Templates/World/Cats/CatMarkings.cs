@@ -38,7 +38,7 @@ static partial class CatModel
             case Coat.Socks:
                 // A white shirt front and a blaze up the nose; the paws are white already.
                 Patch(s, cat.Belly, new Vector3(0, -0.6f, 1), 0.16f);
-                Streak(s, cat.Belly, 27, new Vector3(0.05f, 0.15f, 0.03f));
+                Streak(s, cat.Belly, 20, new Vector3(0.075f, 0.12f, 0.03f));
                 break;
             case Coat.Striped:
                 // Tiger stripes: more of them, thinner and further round than a tabby's, and whiskers of stripe on the cheeks.
@@ -70,6 +70,8 @@ static partial class CatModel
         (0.2f, 0.8f, -0.55f), (-0.45f, 0.55f, -0.7f), (0.7f, 0.3f, -0.6f), (-0.85f, 0.1f, -0.3f), (0.9f, -0.15f, 0.1f),
         (-0.6f, 0.75f, 0.1f), (0.55f, 0.8f, 0.05f), (0.05f, 0.25f, -1f), (-0.3f, -0.2f, -0.95f), (0.4f, -0.35f, -0.85f),
         (-0.95f, -0.3f, 0.25f), (0.05f, 1f, -0.15f),
+        // A few on the brow, so that the coat shows from the front too.
+        (-0.3f, 0.8f, 0.6f), (0.32f, 0.85f, 0.55f), (0.02f, 0.95f, 0.4f),
     ];
 
     /// <summary>A stripe from side to side over the body, <paramref name="angle"/> degrees back from the crown.</summary>
