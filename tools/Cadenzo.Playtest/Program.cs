@@ -12,7 +12,7 @@ public static class Program
         PlaytestWindows.Factory = DesktopPlaytestWindow.Open;
         var root = new RootCommand("Plays Cadenzo as a person would: through the pointer, the clock and the window's events.")
         {
-            Run(), Gallery(), Readable(), Monkey(), Bench(), Locate(),
+            Run(), Gallery(), Readable(), Heads(), Monkey(), Bench(), Locate(),
         };
         return root.Parse(args).Invoke();
     }
@@ -51,6 +51,14 @@ public static class Program
         var language = new Option<int?>("--language") { Description = "Only this language (default: all five)" };
         var command = new Command("readable", "Checks every label of the gallery in the five languages: none cut off or drawn over another") { language };
         command.SetAction(p => ReadableCommand.Run(p.GetValue(language)));
+        return command;
+    }
+
+    static Command Heads()
+    {
+        var dir = new Argument<string>("DIR") { Description = "Where to write the pictures" };
+        var command = new Command("heads", "Every cat's head picture, drawn from its model; needs a display") { dir };
+        command.SetAction(p => HeadsCommand.Run(p.GetValue(dir)!));
         return command;
     }
 

@@ -34,7 +34,7 @@ static class SavedStateTemplate
         data.StarTasks =
         [
             new() { id = 1, needStarCount = 5, icon = "Icon/coin", rewardType = RewardType.Coin, rewardValue = 200 },
-            new() { id = 2, needStarCount = 12, icon = "Role/Head_5", rewardType = RewardType.Role, rewardValue = 5 },
+            new() { id = 2, needStarCount = 12, icon = "Role/Head_6", rewardType = RewardType.Role, rewardValue = 6 },
             new() { id = 3, needStarCount = 20, icon = "Icon/coin", rewardType = RewardType.Coin, rewardValue = 500 },
             new() { id = 4, needStarCount = 30, icon = "Icon/tile", rewardType = RewardType.Tile, rewardValue = 2 },
         ];

@@ -99,6 +99,14 @@ public class WorldTemplateTests : GameTest
         Assert.Equal(tail.allRoot, tail.rigBuilder!.Links);
     }
 
+    [Fact]
+    public void No_two_cats_share_their_wear_their_coloured_coat_or_their_way_of_moving()
+    {
+        Assert.Equal(CatLook.All.Length, CatLook.All.Select(c => c.Wear).Distinct().Count());
+        Assert.Equal(CatLook.All.Length, CatLook.All.Select(c => (c.Fur, c.Coat)).Distinct().Count());
+        Assert.Equal(CatLook.All.Length, CatLook.All.Select(c => c.Temper).Distinct().Count());
+    }
+
     public static TheoryData<SceneName> SceneNames => [.. Enum.GetValues<SceneName>()];
 
     [Theory]
