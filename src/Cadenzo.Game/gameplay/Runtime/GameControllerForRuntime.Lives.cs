@@ -102,7 +102,7 @@ public sealed partial class GameControllerForRuntime
     // to the end of that step too, or the song would lag the ball by a step from then on.
     void PauseSong()
     {
-        if (_railStep != Time.StepCount)
+        if (!GameLoop.InStep || _railStep != Time.StepCount)
         {
             AudioUtility.PauseAudio();
             return;
