@@ -13,6 +13,8 @@ static class GuideGallery
         var stage = SettleGallery.Results(stars: 3, group: 0, won: true);
         var holder = GuideHolderTemplate.Build(new SceneObject("GuideCamera"));
         holder.Transform.SetParent(stage.Transform, keepWorld: false);
+        // Inside the results' canvas it is part of it, so it must cover it as its own canvas would the screen.
+        holder.Rect!.Fill();
         var mask = holder.Get<GuideMask>()!;
         var target = stage.GetInChildren<SettlementUIPanel>()!.nextButton!.Object.Rect!;
         // A frame later, once the results have laid out their buttons.

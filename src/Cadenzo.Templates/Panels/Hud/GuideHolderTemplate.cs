@@ -75,9 +75,16 @@ static class GuideHolderTemplate
     // Dim all over but for the round hole in the middle.
     const string RingSvg = """<svg xmlns="http://www.w3.org/2000/svg" width="256" height="256" viewBox="0 0 256 256"><path fill-rule="evenodd" d="M0 0H256V256H0Z M0 128A128 128 0 1 0 256 128A128 128 0 1 0 0 128Z" fill="#0a0620" fill-opacity="0.63"/></svg>""";
 
+    // A hint on a bubble of its own, so it reads over whatever the dimming lets show through.
     static SceneObject Step(string name, string[] words)
     {
-        var step = Node(name, Vector2.Zero, Word(Label(words[0], TextSize.Title, 900, Palette.Ink, 2), words).At(new Vector2(0.5f, 0.5f), new Vector2(0, 420)));
+        var bubble = Node("Bubble", new Vector2(820, 170), Word(Label(words[0], TextSize.Title, 740, Palette.Ink, 2), words).At(new Vector2(0.5f, 0.5f)));
+        var image = bubble.AddBehaviour<Image>();
+        image.Sprite = KitArt.Pill();
+        image.Type = ImageType.Sliced;
+        image.Color = Palette.Violet;
+        image.RaycastTarget = false;
+        var step = Node(name, Vector2.Zero, bubble.At(new Vector2(0.5f, 0.5f), new Vector2(0, 420)));
         step.Rect!.Fill();
         step.AddBehaviour<CanvasGroup>();
         step.SetActive(false);
