@@ -12,7 +12,7 @@ public static class Program
         PlaytestWindows.Factory = DesktopPlaytestWindow.Open;
         var root = new RootCommand("Plays Cadenzo as a person would: through the pointer, the clock and the window's events.")
         {
-            Run(), Gallery(), Monkey(), Bench(), Locate(),
+            Run(), Gallery(), Readable(), Monkey(), Bench(), Locate(),
         };
         return root.Parse(args).Invoke();
     }
@@ -42,6 +42,14 @@ public static class Program
         var language = new Option<int>("--language") { Description = "The language to draw the texts in", DefaultValueFactory = _ => 0 };
         var command = new Command("gallery", "A PNG of every panel, widget, theme scene and character; needs a display") { dir, language };
         command.SetAction(p => GalleryCommand.Run(p.GetValue(dir)!, p.GetValue(language)));
+        return command;
+    }
+
+    static Command Readable()
+    {
+        var language = new Option<int?>("--language") { Description = "Only this language (default: all five)" };
+        var command = new Command("readable", "Checks every label of the gallery in the five languages: none cut off or drawn over another") { language };
+        command.SetAction(p => ReadableCommand.Run(p.GetValue(language)));
         return command;
     }
 

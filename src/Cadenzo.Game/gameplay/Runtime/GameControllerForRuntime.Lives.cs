@@ -94,7 +94,11 @@ public sealed partial class GameControllerForRuntime
             return;
         }
         if (pause) AudioUtility.PauseAudio();
-        else if (mainBall.IsAlive() && map.IsAlive() && mainBall.Transform.Position.Z < currentGameData.MaxLength * (currentGameData.IfiniteCount + 1))
+        else if (mainBall.IsAlive() && map.IsAlive() && mainBall.Transform.Position.Z < LoopFinishZ(currentGameData.IfiniteCount))
             AudioUtility.ResumeAudio();
     }
+
+    // Where loop k's "FinishJump" lies: each later lay-out starts a gap after the one before, so a
+    // resume just before the finish of loop 2 or 3 still finds its song playing.
+    float LoopFinishZ(int k) => currentGameData.MaxLength * (k + 1) + GameMap.LoopGap * k;
 }
