@@ -18,6 +18,8 @@ static class GuideHolderTemplate
     public static SceneObject Build(SceneObject camera)
     {
         var holder = CanvasRoot("GuideHolder", 500);
+        // On its own it covers the screen; laid inside another canvas, as in the gallery, it covers that.
+        holder.Rect!.Fill();
         var mask = holder.AddBehaviour<GuideMask>();
         var bg = Node("GuideBG", Vector2.Zero);
         bg.Rect!.Fill();
