@@ -38,7 +38,11 @@ static class GuideHolderTemplate
         mask.goGuideSix = six;
         mask.goGuideSixAnimator = card;
         mask.goGuideSixButton = close;
-        var hand = Node("Hand", new Vector2(120), Glow(180, Palette.Pink.WithAlpha(0.6f)), Icon(Icons.Play, 80));
+        // The hand's centre is the point it shows; its arrow sits below and to the right, pointing up at it, so
+        // the control's own words stay in sight.
+        var arrow = Node("Arrow", new Vector2(120), Glow(180, Palette.Pink.WithAlpha(0.6f)), Icon(Icons.Play, 80)).At(new Vector2(0.5f, 0.5f), new Vector2(70, -70));
+        arrow.Transform.LocalEulerAngles = new Vector3(0, 0, 135);
+        var hand = Node("Hand", new Vector2(120), arrow);
         hand.Rect!.AnchorMin = hand.Rect.AnchorMax = Vector2.Zero;
         hand.SetActive(false);
         mask.goGuideHand = hand.Rect;
