@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-using System.Text.Json;
 using Cadenzo.Compose.Score;
 using Cadenzo.Engine;
 using Cadenzo.Engine.Tests;
@@ -10,7 +8,7 @@ namespace Cadenzo.Compose.Tests;
 /// <summary>The songs and levels the game ships, read as the game reads them.</summary>
 public class ShippedSongTests : EngineTest
 {
-    static readonly string Content = Path.Combine(Repository(), "content");
+    static readonly string Content = ShippedContent.Folder;
 
     public ShippedSongTests()
     {
@@ -18,7 +16,7 @@ public class ShippedSongTests : EngineTest
         MapDataLoader.Register();
     }
 
-    public static TheoryData<string> Songs => ["FirstSteps", "PawPrintParade"];
+    public static TheoryData<string> Songs => ShippedContent.Levels();
 
     [Theory]
     [MemberData(nameof(Songs))]
@@ -28,7 +26,7 @@ public class ShippedSongTests : EngineTest
         var score = MidiScore.Read(Path.Combine(Content, "scores", song + ".mid"));
 
         Assert.Equal((44100, 1), (map.songTiming.SampleRate, map.songTiming.clip!.Channels));
-        Assert.InRange((double)map.songTiming.SampleTime / map.songTiming.SampleRate, 45, 75);
+        Assert.InRange((double)map.songTiming.SampleTime / map.songTiming.SampleRate, LevelChecks.ShortestSong, LevelChecks.LongestSong);
         Assert.Empty(LevelChecks.Check(map, [.. score.Melody.Select(n => n.Onset)], score.AllOnsets));
     }
 
@@ -59,22 +57,12 @@ public class ShippedSongTests : EngineTest
     [Fact]
     public void Every_song_row_has_the_loop_speeds_and_the_themes_its_level_needs()
     {
-        var rows = JsonSerializer.Deserialize<Dictionary<string, datatable_level>>(
-            File.ReadAllText(Path.Combine(Content, "tables", "datatable_level.json")), new JsonSerializerOptions { IncludeFields = true })!;
+        var rows = ShippedContent.Rows(Content);
         var levels = Directory.GetFiles(Path.Combine(Content, "levels"), "*.json").Select(Path.GetFileNameWithoutExtension).ToHashSet();
 
         Assert.Contains(rows.Values, r => r.id == 9 && r.musicPath == "PawPrintParade");
         Assert.All(rows.Values, row => Assert.Empty(LevelChecks.CheckRow(row, levels.Contains(row.musicPath) ? Load(row.musicPath) : null)));
     }
 
-    static MapData Load(string song)
-    {
-        var handle = AssetSystem.LoadAsync<MapData>(AssetUtility.GetLevelMapPath(song));
-        for (var i = 0; i < 20 && !handle.IsDone; i++) Frames(1);
-        Assert.Equal(AssetStatus.Succeeded, handle.Status);
-        return handle.Result!;
-    }
-
-    static string Repository([CallerFilePath] string here = "") =>
-        Path.GetFullPath(Path.Combine(Path.GetDirectoryName(here)!, "..", ".."));
+    static MapData Load(string song) => ShippedContent.Load(song, n => Frames(n));
 }

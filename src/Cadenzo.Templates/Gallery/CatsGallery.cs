@@ -18,13 +18,13 @@ public static partial class CatsGallery
 
     static SceneObject Stage(Action<SceneObject> fill)
     {
-        ThemeLook.First[0].Apply();
+        Twilight.Scene.Looks[0].Apply();
         RenderSettings.Fog = false;
         HideLevelScenery();
         // Far from the level running underneath, so that its ball and pads stay out of the picture.
         var root = new SceneObject("Cats gallery");
         root.Transform.LocalPosition = new Vector3(0, -200, -400);
-        InterfaceHidden.While(root);
+        InterfaceHidden.On(root);
         var sun = Child(root, "Sun", Vector3.Zero);
         sun.Transform.EulerAngles = new Vector3(35, 125, 0);
         // Brighter than the running level's sun, so this one lights the picture.
@@ -81,19 +81,4 @@ public static partial class CatsGallery
         cam.Transform.EulerAngles = new Vector3(pitch, behind ? 0 : 180, 0);
         cam.AddBehaviour<Camera>().FieldOfView = fov;
     }
-}
-
-/// <summary>Keeps the game's screens out of a picture while it is shown, and brings them back after.</summary>
-sealed class InterfaceHidden : Behaviour
-{
-    SceneObject? _ui;
-
-    public static void While(SceneObject root)
-    {
-        if (SceneObject.Find("UIGlobalRoot") is not { ActiveSelf: true } ui) return;
-        ui.SetActive(false);
-        root.AddBehaviour<InterfaceHidden>()._ui = ui;
-    }
-
-    protected override void OnDestruction() => _ui?.SetActive(true);
 }

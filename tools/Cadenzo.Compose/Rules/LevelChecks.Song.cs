@@ -6,7 +6,7 @@ public static partial class LevelChecks
 {
     public const int SpeedAddEntries = 5;
     public const float MaxSpeedAdd = 0.2f;
-    public const double ShortestSong = 45, LongestSong = 75;
+    public const double ShortestSong = 60, LongestSong = 110;
 
     /// <summary>The theme change points the game counts: elements named "Theme" or marked as one.</summary>
     public static int ThemePoints(MapData map) => map.elements.Count(e => e.name == "Theme" || e.isTheme);
