@@ -10,6 +10,7 @@ public static partial class CatsGallery
     public static void Register()
     {
         Gallery.Add("cats", () => Stage(Line), 1.0);
+        Gallery.Add("cat-heads", HeadSheet);
         foreach (var look in CatLook.All)
             Gallery.Add("cat-" + look.Name, () => Stage(root => Close(root, look.Name)), 0.6);
         Gallery.Add("cats-back", () => Stage(Backs), 1.0);
