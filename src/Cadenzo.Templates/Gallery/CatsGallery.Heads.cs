@@ -49,7 +49,7 @@ public static partial class CatsGallery
         layout.ChildAlignment = TextAlign.Top;
         grid.AddBehaviour<ContentSizeFitter>().FitHeight = true;
         var root = CanvasRoot("CatHeadsGallery", 0, Backdrop(), SafeArea(Column(30, Title("Cats"), grid).At(new Vector2(0.5f, 1), new Vector2(0, -60))));
-        InterfaceHidden.On(root);
+        PictureAlone.On(root);
         return root;
     }
 
