@@ -52,27 +52,39 @@ static class Onsets
     {
         var frames = Math.Max(0, (mono.Length - Window) / Hop);
         var flux = new double[frames];
-        var previous = new double[Window / 2];
-        var re = new double[Window];
-        var im = new double[Window];
-        for (var f = 0; f < frames; f++)
+        // A minute of song is some twenty thousand windows; stretches of them are taken side by side,
+        // each starting from the spectrum of the window before it.
+        const int Stretch = 1024;
+        Parallel.For(0, (frames + Stretch - 1) / Stretch, part =>
         {
-            for (var i = 0; i < Window; i++)
+            var (from, to) = (part * Stretch, Math.Min(frames, (part + 1) * Stretch));
+            var previous = new double[Window / 2];
+            var re = new double[Window];
+            var im = new double[Window];
+            if (from > 0) Magnitudes(mono, from - 1, re, im, previous);
+            var current = new double[Window / 2];
+            for (var f = from; f < to; f++)
             {
-                re[i] = mono[f * Hop + i] * Hann[i];
-                im[i] = 0;
+                Magnitudes(mono, f, re, im, current);
+                var sum = 0.0;
+                for (var k = 1; k < Window / 2; k++) sum += Math.Max(0, current[k] - previous[k]);
+                flux[f] = f == 0 ? 0 : sum;
+                (previous, current) = (current, previous);
             }
-            Fft(re, im);
-            var sum = 0.0;
-            for (var k = 1; k < Window / 2; k++)
-            {
-                var magnitude = Math.Log(1 + 100 * Math.Sqrt(re[k] * re[k] + im[k] * im[k]));
-                sum += Math.Max(0, magnitude - previous[k]);
-                previous[k] = magnitude;
-            }
-            flux[f] = f == 0 ? 0 : sum;
-        }
+        });
         return flux;
+    }
+
+    /// <summary>Log magnitudes of one window of the song.</summary>
+    static void Magnitudes(float[] mono, int frame, double[] re, double[] im, double[] into)
+    {
+        for (var i = 0; i < Window; i++)
+        {
+            re[i] = mono[frame * Hop + i] * Hann[i];
+            im[i] = 0;
+        }
+        Fft(re, im);
+        for (var k = 1; k < Window / 2; k++) into[k] = Math.Log(1 + 100 * Math.Sqrt(re[k] * re[k] + im[k] * im[k]));
     }
 
     /// <summary>In-place radix-2 transform of one window.</summary>
