@@ -20,6 +20,22 @@ public sealed class Mesh
     public Vector3 BoundsMax { get; private set; }
     public object? HostHandle { get; set; }
 
+    /// <summary>A committed mesh from the lists that a builder has filled.</summary>
+    public static Mesh From(string name, List<Vector3> positions, List<Vector3> normals, List<Vector2> uvs, List<int> indices, List<Color>? colors = null)
+    {
+        var mesh = new Mesh
+        {
+            Name = name,
+            Positions = [.. positions],
+            Normals = [.. normals],
+            Uvs = [.. uvs],
+            Colors = colors is null ? null : [.. colors],
+            Indices = [.. indices],
+        };
+        mesh.Commit();
+        return mesh;
+    }
+
     /// <summary>Call after changing the arrays: recomputes bounds and asks for a re-upload.</summary>
     public void Commit()
     {

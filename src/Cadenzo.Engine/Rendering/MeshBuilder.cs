@@ -70,17 +70,5 @@ public sealed partial class MeshBuilder
             }
     }
 
-    public Mesh ToMesh(string name)
-    {
-        var mesh = new Mesh
-        {
-            Name = name,
-            Positions = [.. _positions],
-            Normals = [.. _normals],
-            Uvs = [.. _uvs],
-            Indices = [.. _indices],
-        };
-        mesh.Commit();
-        return mesh;
-    }
+    public Mesh ToMesh(string name) => Mesh.From(name, _positions, _normals, _uvs, _indices);
 }

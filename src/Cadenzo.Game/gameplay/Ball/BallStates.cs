@@ -10,8 +10,11 @@ namespace Cadenzo.Zel;
 /// <summary>Waiting on the rail before the first tap.</summary>
 public sealed class BallStaticState(FSM<BaseBall.BallState> fsm, BaseBall target) : AbstractState<BaseBall.BallState, BaseBall>(fsm, target);
 
-/// <summary>Rolling: steering, standing on the tile or missing it.</summary>
-public sealed class BallMoveState(FSM<BaseBall.BallState> fsm, BaseBall target) : AbstractState<BaseBall.BallState, BaseBall>(fsm, target)
+/// <summary>
+/// The states in which the ball is steered and rolls: each caches the ball on enter, and between
+/// the steering and the roll does what is its own.
+/// </summary>
+public abstract class SteeredBallState(FSM<BaseBall.BallState> fsm, BaseBall target) : AbstractState<BaseBall.BallState, BaseBall>(fsm, target)
 {
     Ball? _ball;
 
@@ -21,6 +24,18 @@ public sealed class BallMoveState(FSM<BaseBall.BallState> fsm, BaseBall target) 
     {
         if (_ball is not { } ball) return;
         ball.Steer();
+        Advance(ball);
+        ball.Roll();
+    }
+
+    protected abstract void Advance(Ball ball);
+}
+
+/// <summary>Rolling: steering, standing on the tile or missing it.</summary>
+public sealed class BallMoveState(FSM<BaseBall.BallState> fsm, BaseBall target) : SteeredBallState(fsm, target)
+{
+    protected override void Advance(Ball ball)
+    {
         if (ball.CurrentTile is { } tile) ball.ResetPosY(tile.Transform.Position.Y);
         else if (!ball.IsInvincible)
         {
@@ -29,41 +44,23 @@ public sealed class BallMoveState(FSM<BaseBall.BallState> fsm, BaseBall target) 
             if (ctrl is { HasMoreHp: true }) ctrl.ReduceHP();
             else GlobalController.SendCommand(new Call_BeginDropDieCommand(ball));
         }
-        ball.Roll();
     }
 }
 
 /// <summary>The rising half of a jump.</summary>
-public sealed class BallJumpUpState(FSM<BaseBall.BallState> fsm, BaseBall target) : AbstractState<BaseBall.BallState, BaseBall>(fsm, target)
+public sealed class BallJumpUpState(FSM<BaseBall.BallState> fsm, BaseBall target) : SteeredBallState(fsm, target)
 {
-    Ball? _ball;
-
-    protected override void OnEnter() => _ball = mTarget as Ball;
-
-    protected override void OnUpdate()
+    // Past the apex the fall begins; only a landing ends it.
+    protected override void Advance(Ball ball)
     {
-        if (_ball is not { } ball) return;
-        ball.Steer();
-        // Past the apex the fall begins; only a landing ends it.
         if (ball.Jumping() > 0.5f) ball.ChangeStateTo(BaseBall.BallState.JumpDown);
-        ball.Roll();
     }
 }
 
 /// <summary>The falling half of a jump, until a tile ends it.</summary>
-public sealed class BallJumpDownState(FSM<BaseBall.BallState> fsm, BaseBall target) : AbstractState<BaseBall.BallState, BaseBall>(fsm, target)
+public sealed class BallJumpDownState(FSM<BaseBall.BallState> fsm, BaseBall target) : SteeredBallState(fsm, target)
 {
-    Ball? _ball;
-
-    protected override void OnEnter() => _ball = mTarget as Ball;
-
-    protected override void OnUpdate()
-    {
-        if (_ball is not { } ball) return;
-        ball.Steer();
-        ball.Jumping();
-        ball.Roll();
-    }
+    protected override void Advance(Ball ball) => ball.Jumping();
 }
 
 /// <summary>A landing; passes on to rolling at once.</summary>

@@ -14,16 +14,19 @@ static class EndPlatform
     public static SceneObject Build(Transform parent)
     {
         var root = new SceneObject("EndPlatform", parent);
-        var stage = Child(root, "Model", new Vector3(0, 0, 4));
-        Render(stage, MeshBuilder.RoundedBox(new Vector3(5, 0.3f, 10), 0.2f), Dress.Pad[0]).Transform.LocalPosition = new Vector3(0, -0.1f, 4);
+        // The rail runs on for the two seconds of the finish, at up to 17 units a second in a last endless
+        // loop, so the stage runs on well past the gate and the ball never rolls off into the void.
+        var stage = Child(root, "Model", Vector3.Zero);
+        Render(stage, MeshBuilder.RoundedBox(StageSize, 0.2f), Dress.Pad[0]).Transform.LocalPosition = StageCentre;
+        Runway(Child(root, "Runway", Vector3.Zero));
         var tile = root.AddBehaviour<Tile>();
         tile.cubeType = CubeType.Jump;
         tile.perfectRange = ElementTemplates.PerfectRange;
         // Wide, so the ball stays on the stage wherever it was steered to.
         tile.Sp = true;
         var box = root.AddBehaviour<BoxCollider>();
-        box.Centre = new Vector3(0, -0.1f, 4);
-        box.Size = new Vector3(5, 0.3f, 10);
+        box.Centre = StageCentre;
+        box.Size = StageSize;
 
         var finish = Child(root, "Finish", new Vector3(0, 0, 6));
         var gate = Child(Child(Child(finish, "Node1", Vector3.Zero), "FinalTile", Vector3.Zero), "Animation", Vector3.Zero);
@@ -55,5 +58,17 @@ static class EndPlatform
             ElementTemplates.Coin(coin);
         }
         return root;
+    }
+
+    static readonly Vector3 StageSize = new(5, 0.3f, 46);
+    static readonly Vector3 StageCentre = new(0, -0.1f, 22);
+
+    // Glowing studs along both edges past the gate, so the stage reads as a runway into the distance.
+    static void Runway(SceneObject runway)
+    {
+        var stud = Shapes.Get("runway stud", () => MeshBuilder.RoundedBox(new Vector3(0.35f, 0.12f, 0.9f), 0.05f));
+        for (var z = 9f; z < 44; z += 3.5f)
+            foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+                Render(Child(runway, "Stud", new Vector3(side * 2.2f, 0.08f, z)), stud, Dress.Trim[0]);
     }
 }

@@ -50,18 +50,5 @@ sealed class Sculpt
         return this;
     }
 
-    public Mesh ToMesh(string name)
-    {
-        var mesh = new Mesh
-        {
-            Name = name,
-            Positions = [.. _positions],
-            Normals = [.. _normals],
-            Uvs = [.. _uvs],
-            Colors = [.. _colors],
-            Indices = [.. _indices],
-        };
-        mesh.Commit();
-        return mesh;
-    }
+    public Mesh ToMesh(string name) => Mesh.From(name, _positions, _normals, _uvs, _indices, _colors);
 }

@@ -41,12 +41,7 @@ public sealed class FollowBorderLine : Behaviour
         isStartAnimatorFinish = false;
         isInit = true;
         isStartPlay = false;
-        _themeChangeMaterial = Object.Get<ThemeChangeMaterial>();
-        TypeEventSystem.Global.Register<Evt_Themechange>(e => _themeChangeMaterial?.ChangeMaterial(e.themeIndex, false))
-            .UnRegisterWhenSceneObjectDestroyed(this);
-        Transform.Position = Transform.Position with { Y = FollowPopIn.Height };
-        scaleDefault = Transform.LocalScale;
-        Transform.LocalScale = Vector3.Zero;
+        scaleDefault = FollowPopIn.Ready(this, out _themeChangeMaterial);
         _followGrounds.Clear();
     }
 

@@ -35,12 +35,7 @@ public sealed class FollowGround : Behaviour
         isInit = true;
         isStartPlay = isDropOnGround = false;
         _animator = Object.Get<Animator>();
-        _themeChangeMaterial = Object.Get<ThemeChangeMaterial>();
-        TypeEventSystem.Global.Register<Evt_Themechange>(e => _themeChangeMaterial?.ChangeMaterial(e.themeIndex, false))
-            .UnRegisterWhenSceneObjectDestroyed(this);
-        Transform.Position = Transform.Position with { Y = FollowPopIn.Height };
-        scaleDefault = Transform.LocalScale;
-        Transform.LocalScale = Vector3.Zero;
+        scaleDefault = FollowPopIn.Ready(this, out _themeChangeMaterial);
         EffectPoint = Transform.Find("EffectPoint");
         themeController = (BaseGameController.theCtrl as GameControllerForRuntime)?.railway?.Object.Get<ThemeController>();
     }
