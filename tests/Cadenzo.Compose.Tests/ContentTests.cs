@@ -8,7 +8,7 @@ public class ContentTests : IDisposable
 {
     readonly string _fixture = Directory.CreateTempSubdirectory("cadenzo-content-").FullName;
 
-    [Fact(Skip = "until every row of the catalogue has its song composed")]
+    [Fact]
     public void The_shipped_content_names_no_missing_level_song_score_or_cover()
     {
         Assert.Empty(Faults(ShippedContent.Folder));
