@@ -25,5 +25,6 @@ public static class GameContent
         TrackGallery.Register();
         RunScreensGallery.Register();
         SettleGallery.Register();
+        GuideGallery.Register();
     }
 }

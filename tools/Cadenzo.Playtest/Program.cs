@@ -12,7 +12,7 @@ public static class Program
         PlaytestWindows.Factory = DesktopPlaytestWindow.Open;
         var root = new RootCommand("Plays Cadenzo as a person would: through the pointer, the clock and the window's events.")
         {
-            Run(), Gallery(), Monkey(), Bench(), Locate(),
+            Run(), Gallery(), Readable(), Heads(), Monkey(), Bench(), Locate(),
         };
         return root.Parse(args).Invoke();
     }
@@ -40,8 +40,25 @@ public static class Program
     {
         var dir = new Argument<string>("DIR") { Description = "Where the pictures go" };
         var language = new Option<int>("--language") { Description = "The language to draw the texts in", DefaultValueFactory = _ => 0 };
-        var command = new Command("gallery", "A PNG of every panel, widget, theme scene and character; needs a display") { dir, language };
-        command.SetAction(p => GalleryCommand.Run(p.GetValue(dir)!, p.GetValue(language)));
+        var only = new Option<string?>("--only") { Description = "Only the pictures whose names contain this text", HelpName = "TEXT" };
+        var command = new Command("gallery", "A PNG of every panel, widget, theme scene and character; needs a display") { dir, language, only };
+        command.SetAction(p => GalleryCommand.Run(p.GetValue(dir)!, p.GetValue(language), p.GetValue(only)));
+        return command;
+    }
+
+    static Command Readable()
+    {
+        var language = new Option<int?>("--language") { Description = "Only this language (default: all five)" };
+        var command = new Command("readable", "Checks every label of the gallery in the five languages: none cut off or drawn over another") { language };
+        command.SetAction(p => ReadableCommand.Run(p.GetValue(language)));
+        return command;
+    }
+
+    static Command Heads()
+    {
+        var dir = new Argument<string>("DIR") { Description = "Where to write the pictures" };
+        var command = new Command("heads", "Every cat's head picture, drawn from its model; needs a display") { dir };
+        command.SetAction(p => HeadsCommand.Run(p.GetValue(dir)!));
         return command;
     }
 
@@ -57,8 +74,9 @@ public static class Program
 
     static Command Bench()
     {
-        var command = new Command("bench", "Prints the performance figures as one line of JSON");
-        command.SetAction(_ => BenchCommand.Run());
+        var scene = new Option<string?>("--scene") { Description = "The theme scene to measure in, stored as the player's choice (default: the first)", HelpName = "NAME" };
+        var command = new Command("bench", "Prints the performance figures as one line of JSON") { scene };
+        command.SetAction(p => BenchCommand.Run(p.GetValue(scene)));
         return command;
     }
 

@@ -40,17 +40,25 @@ def bell(freqs, seconds, decay, start=0.0, total=None):
     return out
 
 
-def meow(base, seconds, bend):
-    # A voice that rises and falls, through a vowel-like pair of formants.
+def meow(base, seconds, bend, trill=0.0, humps=1, bright=6):
+    # A voice that rises and falls, through a vowel-like pair of formants. A trill wobbles the
+    # pitch (a purring chirp), humps > 1 makes a "mrr-ow" of several rises, and bright is how
+    # many harmonics it has (few: a soft coo, many: a reedy yowl).
     n = int(seconds * RATE)
     out, phase = [], 0.0
     for i in range(n):
         k = i / n
-        f = base * (1 + bend * math.sin(math.pi * k) - 0.15 * k)
+        rise = math.sin(math.pi * k * humps)
+        if humps > 1:
+            rise *= rise
+        f = base * (1 + bend * rise - 0.15 * k)
+        f *= 1 + trill * math.sin(2 * math.pi * 24 * i / RATE)
         phase += 2 * math.pi * f / RATE
-        v = sum(math.sin(h * phase) / h for h in range(1, 7))
+        v = sum(math.sin(h * phase) / h for h in range(1, bright + 1))
         v *= 0.6 + 0.4 * math.sin(2 * math.pi * (2.2 + 1.5 * k) * i / RATE)
         env = math.sin(math.pi * min(1, k * 1.15)) ** 0.6
+        if humps > 1:
+            env *= 0.45 + 0.55 * abs(math.sin(math.pi * k * humps))
         out.append(v * env * edge(i, n))
     return out
 
@@ -76,6 +84,11 @@ write("coin", bell([(1568, 0, 0.8), (2093, 0.07, 1.0)], 0.3, 12, total=0.4))
 write("star", bell([(1047, 0, 0.7), (1319, 0.08, 0.7), (1568, 0.16, 0.8), (2093, 0.24, 1.0)], 0.45, 8, total=0.75))
 write("fall", fall())
 write("Adjustment", adjustment())
-for i, (base, seconds, bend) in enumerate([(520, 0.45, 0.35), (600, 0.38, 0.4), (460, 0.55, 0.3), (700, 0.32, 0.45),
-                                           (560, 0.5, 0.25), (640, 0.42, 0.5), (500, 0.6, 0.3), (760, 0.3, 0.4)], 1):
-    write(f"meow_{i}", meow(base, seconds, bend))
+# One voice per cat, by character name: (pitch, length, bend) and for the later cats a trill,
+# a number of rises and a brightness of their own.
+for i, voice in enumerate([(520, 0.45, 0.35), (600, 0.38, 0.4), (460, 0.55, 0.3), (700, 0.32, 0.45),
+                           (560, 0.5, 0.25), (640, 0.42, 0.5), (500, 0.6, 0.3), (760, 0.3, 0.4),
+                           (580, 0.4, 0.3, 0.03), (420, 0.65, 0.25, 0.0, 2), (820, 0.28, 0.55, 0.0, 1, 10),
+                           (680, 0.5, 0.35, 0.0, 3, 4), (480, 0.7, 0.45, 0.0, 1, 3), (540, 0.45, 0.3, 0.05, 2, 8),
+                           (900, 0.35, 0.3, 0.02, 1, 5), (620, 0.55, 0.6, 0.0, 2, 9)], 1):
+    write(f"meow_{i}", meow(*voice))

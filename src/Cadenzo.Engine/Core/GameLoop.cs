@@ -23,6 +23,9 @@ public static class GameLoop
     /// </summary>
     public static bool IsHeld { get; private set; }
 
+    /// <summary>A step is under way: its sound has not yet been mixed.</summary>
+    public static bool InStep { get; private set; }
+
     /// <summary>Raised after every step, for hosts and tools that watch the game.</summary>
     public static event Action? StepEnded;
 
@@ -59,6 +62,7 @@ public static class GameLoop
     static void Step(double dt, bool first)
     {
         Time.BeginStep(dt, first);
+        InStep = true;
         // 1. Input and interface handlers.
         Input.BeginStep(first);
         PointerDispatch.Step();
@@ -85,6 +89,7 @@ public static class GameLoop
         Lifecycle.FlushDestroyed();
         // 8. The step's writes, as one transaction.
         Prefs.CommitFrame();
+        InStep = false;
         StepEnded?.Invoke();
     }
 
@@ -164,6 +169,7 @@ public static class GameLoop
         Resources.Reset();
         AssetSystem.Reset();
         StepEnded = null;
+        InStep = false;
         IsHeld = false;
         _holding = false;
         IsBooted = false;

@@ -16,11 +16,21 @@ static class SavedStateTemplate
         data.settlementGold = [20];
         data.Roles = AuthoredRoles.Characters();
         data.ThemeScenese = AuthoredRoles.ThemeScenes();
+        // Each song in the place that suits it; a few bring the cat that goes with them for their first play.
+        // The tutorial has none, so a new player meets the scene every player starts in.
         data.SongBindTheme =
         [
-            new() { musicPath = "PaperLanterns", SceneType = SceneName.Vorlindo_101 },
+            new() { musicPath = "NeonPurr", SceneType = SceneName.Vorlindo_100, roleName = "7" },
+            new() { musicPath = "PawPrintParade", SceneType = SceneName.Vorlindo_100 },
+            new() { musicPath = "WhiskerWaltz", SceneType = SceneName.Vorlindo_101 },
+            new() { musicPath = "MapleSprint", SceneType = SceneName.Vorlindo_101 },
+            new() { musicPath = "TidepoolTango", SceneType = SceneName.Vorlindo_102, roleName = "3" },
+            new() { musicPath = "MoonlitYarn", SceneType = SceneName.Vorlindo_103 },
+            new() { musicPath = "StarlightNap", SceneType = SceneName.Vorlindo_103 },
             new() { musicPath = "AuroraChase", SceneType = SceneName.Vorlindo_104, roleName = "6" },
-            new() { musicPath = "MidwinterParade", SceneType = SceneName.Vorlindo_105 },
+            new() { musicPath = "MidwinterParade", SceneType = SceneName.Vorlindo_104 },
+            new() { musicPath = "PaperLanterns", SceneType = SceneName.Vorlindo_105 },
+            new() { musicPath = "CatnipCarnival", SceneType = SceneName.Vorlindo_105, roleName = "8" },
         ];
         data.StarTasks = StarTasks(data.Roles);
         AuthoredRewards.Fill(data);

@@ -21,7 +21,8 @@ static class KitSheet
                 Row(20, Badge("NEW", Palette.Pink), Badge("x3", Palette.Amber, Icons.Coin), Badge("VIP", Palette.Mint, Icons.Crown), Badge("12", Palette.Violet, Icons.Heart)),
                 IconGrid(),
                 Languages(),
-                Row(16, KitTexts.Continue.Select(w => (UiPart)QuietButton(w, 196)).ToArray())
+                Row(16, KitTexts.Continue[..3].Select(w => (UiPart)QuietButton(w, 300)).ToArray()),
+                Row(16, KitTexts.Continue[3..].Select(w => (UiPart)QuietButton(w, 300)).ToArray())
             ).At(new Vector2(0.5f, 1), new Vector2(0, -30))));
 
     static KitButton Pressed(KitButton b)

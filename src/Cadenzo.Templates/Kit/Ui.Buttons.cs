@@ -50,12 +50,12 @@ public static partial class Ui
             if (icon is null) label.Rect!.Fill(left: 40, right: 40, top: 8, bottom: 8);
             else
             {
-                // The icon and the word sit together in the middle, however long the word is in this language.
-                var wordWidth = MathF.Min(t.PreferredSize.X, label.Rect!.SizeDelta.X);
-                var start = (size.X - (iconSize + 16 + wordWidth)) / 2;
-                Icon(icon, iconSize).At(new Vector2(0, 0.5f), new Vector2(start, 2)).Transform.SetParent(face.Transform, keepWorld: false);
+                var iconObject = Icon(icon, iconSize);
+                iconObject.Transform.SetParent(face.Transform, keepWorld: false);
                 t.Alignment = TextAlign.Left;
-                label.Rect.Fill(left: start + iconSize + 16, right: 40, top: 8, bottom: 8);
+                var pair = label.AddBehaviour<IconBesideWord>();
+                (pair.Icon, pair.ButtonWidth, pair.IconSize) = (iconObject.Rect, size.X, iconSize);
+                pair.Place();
             }
             label.Transform.SetParent(face.Transform, keepWorld: false);
         }
@@ -90,5 +90,33 @@ public sealed class KitButton : Button
     {
         base.OnUpdate();
         if (Face is not null) Face.AnchoredPosition = new Vector2(0, -LipHeight * PressAmount);
+    }
+}
+
+/// <summary>
+/// Keeps a button's icon and word together in the middle, however long the word is in the
+/// language shown: the word may be given again after the button is built, when the language is known.
+/// </summary>
+sealed class IconBesideWord : Behaviour
+{
+    const float Gap = 16;
+    public RectTransform? Icon;
+    public float ButtonWidth, IconSize;
+    string? _placedFor;
+
+    protected override void OnLateUpdate()
+    {
+        if (Object.Get<Text>() is { } t && t.Value != _placedFor) Place();
+    }
+
+    public void Place()
+    {
+        if (Object.Get<Text>() is not { } t || Icon is null || Object.Rect is not { } rect) return;
+        _placedFor = t.Value;
+        // Measured unshrunk, against the room the word has at most beside its icon.
+        var room = ButtonWidth - 80 - IconSize - Gap;
+        var start = (ButtonWidth - (IconSize + Gap + MathF.Min(t.PreferredSize.X, room))) / 2;
+        Icon.Object.At(new Vector2(0, 0.5f), new Vector2(start, 2));
+        rect.Fill(left: start + IconSize + Gap, right: 40, top: 8, bottom: 8);
     }
 }

@@ -9,12 +9,29 @@ namespace Cadenzo.Templates;
 /// </summary>
 sealed class Localised : Behaviour
 {
-    public Func<int, string>? Pick;
+    Func<int, string>? _pick;
 
-    protected override void OnEnable()
+    /// <summary>
+    /// Speaks at once when set: attached to a live label, this behaviour is enabled before its
+    /// words are given, so a screen that was built shown would keep its English words until its
+    /// second opening.
+    /// </summary>
+    public Func<int, string>? Pick
     {
-        if (Pick is null || Object.Get<Text>() is not { } text) return;
-        text.Value = Pick(GameCacheData.Instance?.LanguageTypeData ?? -1);
+        get => _pick;
+        set
+        {
+            _pick = value;
+            Speak();
+        }
+    }
+
+    protected override void OnEnable() => Speak();
+
+    void Speak()
+    {
+        if (_pick is null || Object.Get<Text>() is not { } text) return;
+        text.Value = _pick(GameCacheData.Instance?.LanguageTypeData ?? -1);
     }
 
     public static SceneObject Label(Func<int, string> pick, TextSize size, float width)

@@ -9,31 +9,33 @@ namespace Cadenzo.Templates;
 /// <summary>
 /// The theme scenes a song is played in: the rail with its theme controller and three looks, the
 /// camera rig that trails the ball, the run controller with what it is wired to, the element
-/// catalogue, the end platform and the sun. Every scene name uses the first scene's build for now.
+/// catalogue, the end platform and the sun. Every scene name builds the same frame; what stands
+/// in it comes from that scene's own description.
 /// </summary>
 static class ThemeSceneTemplate
 {
     public static void Register()
     {
         RoleTemplates.Register();
-        foreach (var name in Enum.GetValues<SceneName>())
-            Scenes.Register(name.ToString(), 1 + (int)name, Build);
+        foreach (var theme in ThemeScene.All)
+            Scenes.Register(theme.Name.ToString(), 1 + (int)theme.Name, _ => Build(theme));
     }
 
-    static void Build(Scene scene)
+    static void Build(ThemeScene theme)
     {
         var sunObject = new SceneObject("Directional Light");
         var sun = sunObject.AddBehaviour<Light>();
-        sunObject.Transform.EulerAngles = ThemeLook.First[0].SunAngles;
-        sun.Color = ThemeLook.First[0].Sun;
-        ThemeLook.First[0].Apply();
+        var first = theme.Looks[0];
+        sunObject.Transform.EulerAngles = first.SunAngles;
+        sun.Color = first.Sun;
+        first.Apply();
 
         var railObject = new SceneObject("Railway");
         var railway = railObject.AddBehaviour<Railway>();
         railway.StartWorldOrigin = Vector3.Zero;
         railway.StartWorldRight = Vector3.UnitX;
         var themes = railObject.AddBehaviour<ThemeController>();
-        ThemeSets.Dress(themes, new SceneObject("Themes").Transform, sun);
+        ThemeSets.Dress(themes, new SceneObject("Themes").Transform, sun, theme);
 
         var camera = CameraRig();
         var controllerObject = new SceneObject("GameController");
@@ -46,9 +48,9 @@ static class ThemeSceneTemplate
         controller.goLeftTrailing = Child(controllerObject, "LeftTrailing", Vector3.Zero);
         controller.goLeftShopTrailing = Child(controllerObject, "LeftShopTrailing", Vector3.Zero);
 
-        Catalogue();
+        Catalogue(ElementTemplates.Of(theme));
         // Out of sight until the track builder copies it to the end of the song.
-        var end = EndPlatform.Build(new SceneObject("Stage").Transform);
+        var end = EndPlatform.Build(Dress.Of(theme), new SceneObject("Stage").Transform);
         end.Transform.SetParent(null);
         end.Transform.Position = new Vector3(1000, 0, 0);
     }
@@ -79,14 +81,14 @@ static class ThemeSceneTemplate
         return utility;
     }
 
-    static void Catalogue()
+    static void Catalogue(ElementTemplates templates)
     {
         var elements = new SceneObject("Elements").AddBehaviour<Elements>();
-        elements.Sources = ElementTemplates.Sources();
-        elements.allMidShotItem = ElementTemplates.MidShots();
-        elements.FollowGround = ElementTemplates.FollowGround();
-        elements.FollowBorderLine = ElementTemplates.FollowBorderLine();
-        elements.ForwardArea = ElementTemplates.ForwardArea();
-        elements.ThemeIcon = ElementTemplates.ThemeIcon();
+        elements.Sources = templates.Sources();
+        elements.allMidShotItem = templates.MidShots();
+        elements.FollowGround = templates.FollowGround();
+        elements.FollowBorderLine = templates.FollowBorderLine();
+        elements.ForwardArea = templates.ForwardArea();
+        elements.ThemeIcon = templates.ThemeIcon();
     }
 }

@@ -25,7 +25,7 @@ public class WorldTemplateTests : GameTest
     [InlineData(9, typeof(JumpHorizontalMoveOnce), CubeType.Jump, 1f)]
     public void Each_catalogue_template_is_its_kind_with_a_box_of_the_right_depth(int id, Type kind, CubeType cube, float depth)
     {
-        var element = ElementTemplates.Sources()[id];
+        var element = ElementTemplates.Of(Twilight.Scene).Sources()[id];
 
         Assert.IsType(kind, element);
         Assert.Equal(cube, element.cubeType);
@@ -45,7 +45,7 @@ public class WorldTemplateTests : GameTest
     [Fact]
     public void The_follow_start_is_wide_and_the_moving_pad_carries_its_coin()
     {
-        var sources = ElementTemplates.Sources();
+        var sources = ElementTemplates.Of(Twilight.Scene).Sources();
 
         Assert.True(((Tile)sources[4]).Sp);
         var moving = (JumpHorizontalMoveOnce)sources[9];
@@ -59,7 +59,7 @@ public class WorldTemplateTests : GameTest
     [InlineData(3)]
     public void A_hold_tiles_end_bone_lies_ahead_along_the_track_by_its_local_y(int id)
     {
-        var tile = (Tile)ElementTemplates.Sources()[id];
+        var tile = (Tile)ElementTemplates.Of(Twilight.Scene).Sources()[id];
         var end = tile.Transform.Find("Hold/Dummy002/End")!;
 
         end.LocalPosition = end.LocalPosition with { Y = 6 };
@@ -100,18 +100,35 @@ public class WorldTemplateTests : GameTest
     }
 
     [Fact]
-    public void Every_theme_set_has_the_children_the_theme_controller_looks_up()
+    public void No_two_cats_share_their_wear_their_coloured_coat_or_their_way_of_moving()
     {
+        Assert.Equal(CatLook.All.Length, CatLook.All.Select(c => c.Wear).Distinct().Count());
+        Assert.Equal(CatLook.All.Length, CatLook.All.Select(c => (c.Fur, c.Coat)).Distinct().Count());
+        Assert.Equal(CatLook.All.Length, CatLook.All.Select(c => c.Temper).Distinct().Count());
+    }
+
+    public static TheoryData<SceneName> SceneNames => [.. Enum.GetValues<SceneName>()];
+
+    [Theory]
+    [MemberData(nameof(SceneNames))]
+    public void Every_theme_set_of_every_scene_has_the_children_the_theme_controller_looks_up(SceneName name)
+    {
+        var scene = ThemeScene.For(name);
         var themes = TemplateLibrary.Build(() =>
         {
             var rail = new SceneObject("Railway");
             var controller = rail.AddBehaviour<ThemeController>();
-            ThemeSets.Dress(controller, new SceneObject("Themes").Transform, new SceneObject("Sun").AddBehaviour<Light>());
+            ThemeSets.Dress(controller, new SceneObject("Themes").Transform, new SceneObject("Sun").AddBehaviour<Light>(), scene);
             return rail;
         }).Get<ThemeController>()!;
 
         Assert.Equal(3, themes.allThemes.Count);
         Assert.Equal(3, themes.allThemesTarget.Count);
+        // A mid-shot shows one model per look and makes it jump; with a missing one a look would stand bare.
+        var shots = ElementTemplates.Of(scene).MidShots();
+        Assert.NotEmpty(shots);
+        Assert.All(shots, shot => Assert.All(["Theme01", "Theme02", "Theme03"], look =>
+            Assert.True(shot.Transform.Find(look)!.Object.Get<Animator>()!.HasState("BigJump"), look)));
         foreach (var set in themes.allThemes)
         {
             Assert.All(["StarEffect/0", "StarEffect/1", "StarEffect/2", "Ball/Noise"], path => Assert.NotNull(set.Transform.Find(path)));
@@ -134,11 +151,39 @@ public class WorldTemplateTests : GameTest
         });
     }
 
+    [Theory]
+    [MemberData(nameof(SceneNames))]
+    public void Every_look_of_every_scene_runs_its_scenery_with_all_its_effects_shown(SceneName name)
+    {
+        var scene = ThemeScene.For(name);
+        var rail = new SceneObject("Railway");
+        var themes = rail.AddBehaviour<ThemeController>();
+        var camera = new SceneObject("Main Camera") { Tag = "MainCamera" };
+        camera.AddBehaviour<Camera>();
+        ThemeSets.Dress(themes, new SceneObject("Themes").Transform, new SceneObject("Sun").AddBehaviour<Light>(), scene);
+
+        // Every look at once, at its highest star level, with its ending: whatever a song can show.
+        static void ShowAll(Transform t)
+        {
+            t.Object.SetActive(true);
+            foreach (var child in t.Children) ShowAll(child);
+        }
+        foreach (var set in themes.allThemes.Concat(themes.allThemesTarget).Concat(themes.goEndTheme)) ShowAll(set.Transform);
+        for (var second = 0; second < 3; second++)
+        {
+            camera.Transform.Position = new Vector3(0, 3, second * 40);
+            Frames(60);
+        }
+
+        // The scenery kept up with the camera: nothing of a look is left behind it at the start.
+        Assert.All(themes.allThemes, set => Assert.All(set.Transform.Children, part => Assert.True(part.Position.Z > 60, $"{scene.Place} {part.Name} at {part.Position.Z}")));
+    }
+
     [Fact]
     public void A_follow_path_is_measured_by_the_drawn_depth_of_its_ground_and_its_end_rim()
     {
-        var ground = ElementTemplates.FollowGround();
-        var end = ElementTemplates.Sources()[6];
+        var ground = ElementTemplates.Of(Twilight.Scene).FollowGround();
+        var end = ElementTemplates.Of(Twilight.Scene).Sources()[6];
 
         // Nothing drawn under either name would give a path one row of ground and no border.
         Assert.NotNull(ground.Transform.Find("Follow_Tile")!.Object.Get<MeshRenderer>());
@@ -153,7 +198,7 @@ public class WorldTemplateTests : GameTest
     [Fact]
     public void A_coin_that_comes_into_view_grows_in_and_stays()
     {
-        var coin = CoinModel.Build();
+        var coin = CoinModel.Build(Dress.Of(Twilight.Scene));
         var model = coin.Transform.Find("Tq8_Coin")!;
 
         coin.Get<Animator>()!.Play("Start");

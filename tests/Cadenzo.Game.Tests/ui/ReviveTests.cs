@@ -117,6 +117,13 @@ public class ReviveTests : RunScreenTest
         Seconds(4.1);
         Assert.False(offer.isStop);
 
+        // Asking for the ad again ends the freeze: the countdown stays held under the new request.
+        offer.FilailTap();
+        offer.continueButton!.Click();
+        Seconds(4.5);
+        Assert.True(offer.isStop);
+        offer.HideVideo();
+
         // A freeze cut short by the next offer must not start that offer's frozen countdown.
         offer.FilailTap();
         Data.ExternalGuide = 0;

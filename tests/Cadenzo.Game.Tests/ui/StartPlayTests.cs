@@ -1,3 +1,4 @@
+using System.Numerics;
 using Cadenzo.Engine;
 using Cadenzo.Zel;
 
@@ -84,6 +85,73 @@ public class StartPlayTests : RunScreenTest
         start.Init(Row, false);
         Assert.True(start.playVideoButton.Interactable);
         Assert.False(start.isPlayVideoButton);
+    }
+
+    [Fact]
+    public void A_bought_heart_flies_from_the_start_screens_heart_and_its_button_goes_pressable_again()
+    {
+        Data.GuideInternalStart = 1;
+        var start = Open();
+        Seconds(1);
+        var button = start.playVideoButton!;
+        Assert.True(button.Object.ActiveSelf);
+        // As the ad's reward leaves it: dead until the heart is on its way.
+        button.Interactable = false;
+        Hud.HPInit(4, true);
+        var origin = start.GetStartLovePos();
+        SceneObject? flyer = null;
+        for (var i = 0; i < 30 && flyer is null; i++)
+        {
+            Frames(1);
+            flyer = Hud.Transform.Children.Select(c => c.Object).FirstOrDefault(o => o.Name == Hud.goLove!.Name && o.ActiveSelf);
+        }
+        Assert.NotNull(flyer);
+        var target = Hud.HPList[2].Rect!.CanvasBounds.Center;
+        var at = flyer.Rect!.CanvasBounds.Center;
+        Assert.True(Vector2.Distance(at, origin) < 60, $"the heart set off at {at}, not at the button's heart at {origin}");
+        Assert.True(Vector2.Distance(origin, target) > 200);
+        Assert.False(button.Object.ActiveSelf);
+        Assert.True(button.Interactable);
+    }
+
+    [Fact]
+    public void The_coin_bar_stays_open_under_the_start_screen_so_the_next_screen_can_show_it()
+    {
+        Data.GuideInternalStart = 1;
+        var start = Open();
+        Seconds(0.6);
+        start.playButton!.Click();
+        var bar = Ui.GetPanel<TokensUIPanel>()!;
+        Assert.False(bar.IsShown);
+        bar.ShowHide(true);
+        Assert.True(bar.goBar!.Object.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void After_a_death_the_lobby_preview_picks_up_again_but_not_before_the_first_songs_are_done()
+    {
+        var preview = Ui.GetPanel<AudioUIPanel>()!.bgAudioSource!;
+        preview.Clip = AudioClip.Create("preview", new float[16000], 1, 8000);
+        Open().Init(Row, true);
+        Assert.False(preview.IsPlaying);
+        Data.GuideInternalStart = 1;
+        Ui.GetPanel<InternalStartPlayUIPanel>()!.Init(Row, true);
+        Assert.True(preview.IsPlaying);
+    }
+
+    [Theory]
+    [InlineData("-1")]
+    [InlineData("2030_13_1")]
+    [InlineData("yesterday")]
+    public void A_dice_stamp_that_is_not_a_day_starts_the_board_today(string stamp)
+    {
+        Data.playDiceDatas = [new PlayDiceDatas(), new PlayDiceDatas()];
+        Data.SievePlayDiceNumberTime = stamp;
+        var start = Open();
+        start.PlayDice();
+        Assert.Equal(DayStamp.Today(), Data.SievePlayDiceNumberTime);
+        Assert.True(start.isPlayDice);
+        Assert.True(start.playDiceButton!.Object.ActiveSelf);
     }
 
     [Theory]

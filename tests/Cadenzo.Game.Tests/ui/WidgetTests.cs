@@ -24,6 +24,27 @@ public sealed class WidgetTests : GameDataTest
         Assert.Equal(marks, row.goStarList.Select((m, i) => (m, i)).Where(p => p.m.ActiveSelf).Select(p => p.i));
     }
 
+    [Fact]
+    public void A_free_song_is_stored_unlocked_when_first_shown_and_a_price_equal_to_the_balance_buys_it_down_to_nothing()
+    {
+        Catalogue(Songs(3));
+        var row = new SceneObject("Row").AddBehaviour<MusicListItem>();
+        row.goLcok = new SceneObject("Locked");
+        row.goUnlock = new SceneObject("Unlocked");
+        row.SetData(new MusicItemData { indexId = 2, id = "s2", iconSprite = "none" }, [], null);
+        Assert.Equal(1, Data.GetMusicUnlock("s2"));
+        Assert.Equal((true, false), (row.goUnlock.ActiveSelf, row.goLcok.ActiveSelf));
+
+        Prefs.SetInt("PlayerGold", 200);
+        row.SetData(new MusicItemData { indexId = 3, id = "s3", musicUnlockType = MusicUnlockType.GoldOrAdvertising, isGold = true, tokenNumber = 200, iconSprite = "none" }, [], null);
+        Assert.Equal((false, true), (row.goUnlock.ActiveSelf, row.goLcok.ActiveSelf));
+        row.TokenUnlockButtonClick(row.isGold, row.tokenNumber);
+        Assert.Equal(0, Data.PlayerGold);
+        Assert.Equal(1, Data.GetMusicUnlock("s3"));
+        Assert.Equal("s3", Data.PlayerPlayMusicID);
+        Assert.Contains(Reports, r => r.name == "Unclock_Suc");
+    }
+
     // A vertical list 500 high of rows 100 high, of two kinds.
     static UIListView List(out List<(int index, string kind)> filled)
     {

@@ -18,9 +18,11 @@ static class BenchCommand
     const double StepSeconds = 60;
     const int DrawnFrames = 600;
 
-    public static int Run()
+    public static int Run(string? scene = null)
     {
         var folder = RunCommand.NewDataDir();
+        // A player's chosen scene is the one every song plays in.
+        if (scene is not null) Store.Write(folder, "SelectedTrailing_id", Scripts.ScriptValue.Of(scene));
         try { return RunIn(folder); }
         finally { RunCommand.RemoveTemporary(folder); }
     }

@@ -28,19 +28,20 @@ static class LocateCommand
         using var game = new HostedGame(new PlayOptions(folder));
         game.Launch();
         // A control that has just been shown may still be popping in or waiting for its layout:
-        // its place counts once it has held still for a few frames.
-        (System.Numerics.Vector2 Min, System.Numerics.Vector2 Max)? last = null;
+        // its place counts once its centre has held still for a few frames (a breathing button
+        // grows and shrinks about it).
+        System.Numerics.Vector2? last = null;
         var still = 0;
         for (int i = 0, n = game.FramesFor(seconds); i <= n && game.Running; i++)
         {
             if (SceneObject.Find(name) is { ActiveInHierarchy: true, Rect: { } rect })
             {
-                var place = CanvasRects.Of(rect);
-                still = place == last ? still + 1 : 0;
-                last = place;
+                var (min, max) = CanvasRects.Of(rect);
+                var centre = (min + max) / 2;
+                still = last is { } before && System.Numerics.Vector2.Distance(before, centre) < 0.5f ? still + 1 : 0;
+                last = centre;
                 if (still >= SettledFrames)
                 {
-                    var (min, max) = place;
                     var (c, size) = ((min + max) / 2, max - min);
                     Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{c.X:0.##} {c.Y:0.##} {size.X:0.##} {size.Y:0.##}"));
                     return 0;

@@ -31,6 +31,8 @@ static partial class GameView
     // Where an element will be sideways when the ball reaches it (dis = 0), by its way of moving.
     static double LandingX(BaseElement e)
     {
+        // Straightened for a revive, or done moving: it stays where it is.
+        if (!e.update) return e.Transform.Position.X;
         if (e is JumpHorizontalMoveOnce) return e.posX;
         return e.updateType switch
         {

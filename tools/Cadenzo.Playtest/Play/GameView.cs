@@ -61,7 +61,9 @@ static partial class GameView
         if (Controller is not { } c || c.mainBall is not { } ball || !ball.IsAlive() || c.railway is not { } rail || !rail.IsAlive())
             return null;
         var state = ball.CurrentState;
-        var steers = c.Playing && state is BaseBall.BallState.Move or BaseBall.BallState.JumpUp or BaseBall.BallState.JumpDown;
+        // The tutorial's tap hint waits for a finger on it, so a run paused under it takes a press too.
+        var live = c.Playing || (UIManager.Instance.GetPanel<InternalUIController>() is { } hud && hud.IsAlive() && hud.GuideShown);
+        var steers = live && state is BaseBall.BallState.Move or BaseBall.BallState.JumpUp or BaseBall.BallState.JumpDown;
         var p = ball.Transform.Position;
         return new BallView(p.X, p.Z, steers, state == BaseBall.BallState.Move, rail.SpeedForward);
     }

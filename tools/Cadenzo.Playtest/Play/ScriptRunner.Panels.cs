@@ -59,6 +59,8 @@ public sealed partial class ScriptRunner
     {
         if (!target.ActiveInHierarchy) throw new ScriptException(line, $"{what} is hidden");
         if (target.Rect is not { } rect) throw new ScriptException(line, $"{what} is not on the interface");
+        // Aimed where the interface has put the control by now, as the press will find it.
+        UiLayout.Refresh();
         var centre = CanvasRects.Centre(rect);
         if (centre.X < 0 || centre.Y < 0 || centre.X > Screen.CanvasWidth || centre.Y > Screen.CanvasHeight)
             throw new ScriptException(line, $"{what} lies off the screen, at {Point(centre)}");

@@ -75,6 +75,37 @@ public sealed partial class Text : Graphic, ILayoutElement
         return _layout;
     }
 
+    bool FitsIn(TextLayout l, Vector2 box) => l.Width + OutlineWidth * 2 <= box.X + 0.5f && l.Height <= box.Y + 0.5f;
+
+    /// <summary>
+    /// True when the words run past the rectangle even at the size they are drawn at: shrinking
+    /// has reached <see cref="MinSize"/>, or is off, and the label still does not fit.
+    /// </summary>
+    public bool Overflows => Value.Length > 0 && !FitsIn(Layout(Rect.Size).Layout, Rect.Size);
+
+    /// <summary>
+    /// Where the drawn words lie, as fractions of the rectangle measured from its top left
+    /// corner; past 0 or 1 where they run out of it.
+    /// </summary>
+    public (Vector2 Min, Vector2 Max) InkFractions
+    {
+        get
+        {
+            var box = Rect.Size;
+            var layout = Layout(box).Layout;
+            if (layout.Lines.Count == 0 || box.X <= 0 || box.Y <= 0) return (Vector2.Zero, Vector2.Zero);
+            var top = layout.Origin(box, Alignment, layout.Lines[0]).Y;
+            float left = float.MaxValue, right = float.MinValue;
+            foreach (var line in layout.Lines)
+            {
+                var x = layout.Origin(box, Alignment, line).X;
+                left = MathF.Min(left, x - OutlineWidth);
+                right = MathF.Max(right, x + line.Width + OutlineWidth);
+            }
+            return (new Vector2(left, top) / box, new Vector2(right, top + layout.Height) / box);
+        }
+    }
+
     (TextLayout Layout, float Size) Measure(Vector2 box)
     {
         var wrapWidth = Wrap ? MathF.Max(1, box.X - OutlineWidth * 2) : float.MaxValue;
@@ -83,7 +114,7 @@ public sealed partial class Text : Graphic, ILayoutElement
             using var font = Font(s);
             return TextLayout.Make(Value, font, LineSpacing, wrapWidth);
         }
-        bool Fits(TextLayout l) => l.Width + OutlineWidth * 2 <= box.X + 0.5f && l.Height <= box.Y + 0.5f;
+        bool Fits(TextLayout l) => FitsIn(l, box);
 
         var full = At(Size);
         if (!ShrinkToFit || Fits(full) || MinSize >= Size) return (full, Size);

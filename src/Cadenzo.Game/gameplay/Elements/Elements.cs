@@ -42,6 +42,8 @@ public sealed class Elements : Behaviour
 
     static bool Starts(string name, params string[] prefixes) => prefixes.Any(p => name.StartsWith(p, StringComparison.Ordinal));
 
+    public bool HasMidShotItems => allMidShotItem.Count > 0;
+
     /// <summary>A mid-shot variant other than the last one handed out, where there is a choice.</summary>
     public SceneObject GetMidShotItem(bool isEditor)
     {

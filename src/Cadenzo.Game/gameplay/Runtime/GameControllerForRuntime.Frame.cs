@@ -15,12 +15,15 @@ public sealed partial class GameControllerForRuntime
     const float GoneY = -5;
     const float ThemeBehind = 5;
     const float MidShotBehind = 50;
+    // The step in which the rail last moved.
+    long _railStep = -1;
 
     protected override void OnUpdate()
     {
         var ball = mainBall.IsAlive() ? mainBall : null;
         if (Playing)
         {
+            _railStep = Time.StepCount;
             railway?.currentUpdate?.Invoke();
             ball?.UpdateRole();
             if (ball is not null) map?.UpdateMap(ball.Transform.Position.Z);

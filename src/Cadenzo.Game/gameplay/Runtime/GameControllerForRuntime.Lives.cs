@@ -93,8 +93,29 @@ public sealed partial class GameControllerForRuntime
             else cue.Resume();
             return;
         }
-        if (pause) AudioUtility.PauseAudio();
-        else if (mainBall.IsAlive() && map.IsAlive() && mainBall.Transform.Position.Z < currentGameData.MaxLength * (currentGameData.IfiniteCount + 1))
+        if (pause) PauseSong();
+        else if (mainBall.IsAlive() && map.IsAlive() && mainBall.Transform.Position.Z < LoopFinishZ(currentGameData.IfiniteCount))
             AudioUtility.ResumeAudio();
     }
+
+    // A pause from later in a step than the rail's move (the tutorial's watcher) lets the song play
+    // to the end of that step too, or the song would lag the ball by a step from then on.
+    void PauseSong()
+    {
+        if (!GameLoop.InStep || _railStep != Time.StepCount)
+        {
+            AudioUtility.PauseAudio();
+            return;
+        }
+        GameLoop.StepEnded += AfterStep;
+        void AfterStep()
+        {
+            GameLoop.StepEnded -= AfterStep;
+            if (!Playing) AudioUtility.PauseAudio();
+        }
+    }
+
+    // Where loop k's "FinishJump" lies: each later lay-out starts a gap after the one before, so a
+    // resume just before the finish of loop 2 or 3 still finds its song playing.
+    float LoopFinishZ(int k) => currentGameData.MaxLength * (k + 1) + GameMap.LoopGap * k;
 }

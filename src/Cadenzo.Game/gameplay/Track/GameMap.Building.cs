@@ -50,7 +50,8 @@ public sealed partial class GameMap
     // A copy of the record's template, placed and named; null for a template the catalogue lacks.
     BaseElement? Place(ElementData record, Elements elements, bool isEditor)
     {
-        var template = record.id == MidShotId ? elements.GetMidShotItem(isEditor)
+        // A level that asks for scenery which the scene has none of loses that scenery, not the whole load.
+        var template = record.id == MidShotId ? elements.HasMidShotItems ? elements.GetMidShotItem(isEditor) : null
             : record.id >= 0 && record.id < elements.Sources.Count ? elements.Sources[record.id]?.Object : null;
         if (template is null)
         {

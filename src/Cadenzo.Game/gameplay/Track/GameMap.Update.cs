@@ -14,8 +14,8 @@ public sealed partial class GameMap
     const float UpdateAhead = 50;
     // An element this far behind the ball is out of sight and may be carried ahead.
     const float RecycleBehind = 50;
-    // The gap between the end of one lay-out and the start of the next.
-    const float LoopGap = 5;
+    /// <summary>The gap between the end of one lay-out and the start of the next.</summary>
+    public const float LoopGap = 5;
     /// <summary>Recycling passes in all: the first lay-out and two recycled copies make three loops.</summary>
     public const int RecyclePasses = 2;
 

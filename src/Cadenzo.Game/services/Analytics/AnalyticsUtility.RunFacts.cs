@@ -1,3 +1,5 @@
+using VelmoFramework;
+
 namespace Cadenzo.Zel;
 
 // What a quit report reads of the run in play: how far along the track it is and the HUD's energy.
@@ -5,6 +7,6 @@ public static partial class AnalyticsUtility
 {
     static float RunProgress() => BaseGameController.theCtrl?.currentGameData.Progress ?? 0f;
 
-    // The HUD keeps no count of its hearts yet; one that has built none reads as it opens, with 1.
-    static int RunEnergy() => 1;
+    // A HUD not yet made counts as one that has built no hearts, with 1.
+    static int RunEnergy() => UIManager.Existing?.GetPanel<InternalUIController>()?.energy ?? 1;
 }

@@ -4,7 +4,10 @@ using static Cadenzo.Templates.Ui;
 
 namespace Cadenzo.Templates;
 
-/// <summary>The HUD in the gallery, over the track: mid-run with a streak going, and paused on the tutorial's hint.</summary>
+/// <summary>
+/// The HUD in the gallery, over the track: mid-run with a streak going, paused on the tutorial's hint,
+/// and under the tutorial mask.
+/// </summary>
 static class HudGallery
 {
     public static void Register()
@@ -16,6 +19,18 @@ static class HudGallery
             hud.ShowInvincibleTime(0);
         }), 0.25);
         Gallery.Add("HUD tutorial hint", () => Shown(hud => hud.ShowGuide()), 0.6);
+        // The tutorial mask over the HUD: a step's call to tap, then the closing card.
+        Gallery.Add("Tutorial mask step", () => Masked(mask => mask.ShowGuideOne()), 0.6);
+        Gallery.Add("Tutorial mask done", () => Masked(mask => mask.ShowGuideSix()), 0.8);
+    }
+
+    static SceneObject Masked(Action<GuideMask> step)
+    {
+        var stage = Shown(_ => { });
+        var holder = GuideHolderTemplate.Build(new SceneObject("GalleryGuideCamera"));
+        holder.Transform.SetParent(stage.Transform, keepWorld: false);
+        step(holder.Get<GuideMask>()!);
+        return stage;
     }
 
     // The HUD as a run has left it a third of the way in: three hearts of four shown, two stars lit.

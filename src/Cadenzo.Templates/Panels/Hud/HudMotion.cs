@@ -28,11 +28,15 @@ static class HudMotion
         return g;
     }
 
+    // A streak that shows fades out when no landing has kept it up for a while, so the count of a
+    // run that fell or stopped does not hang over the screens that come next.
     static MotionClip Bump(string name, float peak, bool shows)
     {
-        var clip = new MotionClip(name, 0.3f).UniformScale("", KeyCurve.Lines((0, 1), (0.08f, peak), (0.3f, 1)));
-        return shows ? clip.Fade("", KeyCurve.Constant(1)) : clip;
+        var clip = new MotionClip(name, shows ? StreakLinger : 0.3f).UniformScale("", KeyCurve.Lines((0, 1), (0.08f, peak), (0.3f, 1)));
+        return shows ? clip.Fade("", KeyCurve.Lines((0, 1), (StreakLinger - 0.4f, 1), (StreakLinger, 0))) : clip;
     }
+
+    const float StreakLinger = 2.4f;
 
     /// <summary>A slow swell and settle, over and over.</summary>
     public static MotionGraph Breathe() => new MotionGraph()

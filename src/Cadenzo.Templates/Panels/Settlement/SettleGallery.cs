@@ -17,7 +17,7 @@ static class SettleGallery
     }
 
     // The screen as a 3-star run leaves it, with the coin bar over it.
-    static SceneObject Results(int stars, int group, bool won)
+    internal static SceneObject Results(int stars, int group, bool won)
     {
         var screen = SettlementTemplate.Build();
         var panel = screen.Get<SettlementUIPanel>()!;

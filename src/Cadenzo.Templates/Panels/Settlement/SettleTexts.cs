@@ -5,9 +5,9 @@ static class SettleTexts
 {
     public static string Next(int language) => language switch
     {
-        1 => "Следующая",
+        1 => "Дальше",
         2 => "Bài tiếp",
-        3 => "Lagu berikut",
+        3 => "Lanjut",
         4 => "Próxima",
         _ => "Next song",
     };

@@ -24,6 +24,7 @@ static partial class StartPlayTemplate
             gotIt,
             close,
         ]);
+        gotIt.Object.Name = "GuideButton";
         panel.guideButton = gotIt;
         panel.guideCloseButton = close;
         var guide = Node("Guide", default, Dimmer(), card.At(new Vector2(0.5f, 0.5f), new Vector2(0, 60)));

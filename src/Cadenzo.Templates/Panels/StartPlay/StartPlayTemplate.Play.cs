@@ -11,6 +11,7 @@ static partial class StartPlayTemplate
     static SceneObject PlayGroup(InternalStartPlayUIPanel panel)
     {
         var play = RunTexts.Localise(MainButton(RunTexts.Play(-1), Icons.Play, 660), RunTexts.Play);
+        play.Object.Name = "PlayButton";
         play.Object.AddBehaviour<Breathe>();
         panel.playButton = play;
         var hand = Icon(Icons.Play, 84, Palette.Amber).Named("Hand");

@@ -27,7 +27,7 @@ static class CatFigure
         var tail = Child(pose, "Tail", new Vector3(0, CatModel.R - 0.1f, -0.17f));
         tail.Transform.LocalEulerAngles = new Vector3(-55, 0, 0);
         Render(tail, CatModel.Tail(look), Surfaces.Paint("cat", Color.White, 0.35f, rim: Color.White.WithAlpha(0.15f)));
-        cat.AddBehaviour<Animator>().Graph = CatMotion.Graph;
+        cat.AddBehaviour<Animator>().Graph = CatMotion.For(look.Temper);
         return model;
     }
 }

@@ -34,7 +34,8 @@ static partial class CatModel
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
         {
             var turn = new Vector3(0, side * 24, 0);
-            s.Add(Shapes.Bead, cat.Eyes, new Vector3(side * 0.074f, 0, 0.17f), new Vector3(0.062f, 0.078f, 0.035f), turn);
+            var iris = side > 0 && cat.OddEye is { } odd ? odd : cat.Eyes;
+            s.Add(Shapes.Bead, iris, new Vector3(side * 0.074f, 0, 0.17f), new Vector3(0.062f, 0.078f, 0.035f), turn);
             s.Add(Shapes.Bead, Color.Hex("#1b1626"), new Vector3(side * 0.078f, -0.004f, 0.182f), new Vector3(0.034f, 0.06f, 0.02f), turn);
             s.Add(Shapes.SmallSphere, Color.White, new Vector3(side * 0.07f + 0.012f, 0.02f, 0.19f), new Vector3(0.022f, 0.024f, 0.012f), turn);
         }
@@ -43,11 +44,20 @@ static partial class CatModel
 
     public static Mesh Tail(CatLook cat) => Shapes.Get("cat tail " + cat.Name, () =>
     {
-        var tip = cat.Coat switch { Coat.Tabby or Coat.Points => cat.Marking, Coat.Tuxedo => cat.Belly, _ => cat.Fur };
-        return new Sculpt()
+        var tip = cat.Coat switch
+        {
+            Coat.Tabby or Coat.Points or Coat.Striped or Coat.Masked or Coat.Hearts => cat.Marking,
+            Coat.Tuxedo or Coat.Socks => cat.Belly,
+            _ => cat.Fur,
+        };
+        var s = new Sculpt()
             .Add(MeshBuilder.Capsule(0.5f, 2f, 8, 6), cat.Fur, new Vector3(0, 0.1f, 0), new Vector3(0.07f, 0.11f, 0.07f))
-            .Add(Shapes.SmallSphere, tip, new Vector3(0, 0.2f, 0), new Vector3(0.075f))
-            .ToMesh("cat tail " + cat.Name);
+            .Add(Shapes.SmallSphere, tip, new Vector3(0, 0.2f, 0), new Vector3(0.075f));
+        // Rings round the tail of a striped or masked cat, as a raccoon's or a tiger's.
+        if (cat.Coat is Coat.Striped or Coat.Masked)
+            foreach (var y in (ReadOnlySpan<float>)[0.06f, 0.125f])
+                s.Add(FatRing, cat.Marking, new Vector3(0, y, 0), new Vector3(0.072f, 0.12f, 0.072f));
+        return s.ToMesh("cat tail " + cat.Name);
     });
 
     static void Face(Sculpt s, CatLook cat)
@@ -69,32 +79,6 @@ static partial class CatModel
             var tilt = new Vector3(-8, 0, -side * 24);
             s.Add(Shapes.Point, outer, new Vector3(side * 0.1f, 0.13f, -0.005f), new Vector3(0.12f, 0.13f, 0.085f), tilt);
             s.Add(Shapes.Point, cat.InnerEar, new Vector3(side * 0.102f, 0.14f, 0.022f), new Vector3(0.075f, 0.09f, 0.04f), tilt);
-        }
-    }
-
-    static void Markings(Sculpt s, CatLook cat)
-    {
-        switch (cat.Coat)
-        {
-            case Coat.Tabby:
-                // Arcs from side to side over the back, from the crown of the head down the spine.
-                foreach (var a in (ReadOnlySpan<float>)[12, 36, 60, 84])
-                    s.AddFacing(Shapes.Arc(150, 0.045f), cat.Marking, new Vector3(0, MathF.Cos(a * MathF.PI / 180), -MathF.Sin(a * MathF.PI / 180)), 2 * R + 0.004f);
-                Patch(s, cat.Belly, new Vector3(0, -0.55f, 1), 0.14f);
-                break;
-            case Coat.Patched:
-                Patch(s, cat.Marking, new Vector3(0.75f, 0.45f, -0.3f), 0.15f);
-                Patch(s, cat.Marking, new Vector3(-0.55f, 0.2f, -0.8f), 0.16f);
-                Patch(s, cat.Marking, new Vector3(-0.35f, 0.9f, 0.25f), 0.11f);
-                if (cat.Name == "5") Patch(s, Color.Hex("#3a302c"), new Vector3(0.45f, 0.75f, -0.55f), 0.1f);
-                Patch(s, cat.Belly, new Vector3(0, -0.55f, 1), 0.14f);
-                break;
-            case Coat.Points:
-                Patch(s, Color.Lerp(cat.Marking, cat.Fur, 0.35f), new Vector3(0, -0.05f, 1), 0.12f);
-                break;
-            case Coat.Tuxedo:
-                Patch(s, cat.Belly, new Vector3(0, -0.6f, 1), 0.17f);
-                break;
         }
     }
 

@@ -9,13 +9,13 @@ namespace Cadenzo.Templates;
 /// The catalogue's other templates: the ground and border of a follow path, the strip of a
 /// forward run, the theme-point icon and the mid-shot scenery.
 /// </summary>
-static partial class ElementTemplates
+sealed partial class ElementTemplates
 {
-    public static FollowGround FollowGround() => Template<FollowGround>("Element/FollowGround", () =>
+    public FollowGround FollowGround() => Template<FollowGround>(PathOf("FollowGround"), () =>
     {
         var root = new SceneObject("FollowGround");
         // The track builder lays the path's rows by the drawn depth of "Follow_Tile".
-        Render(Child(root, "Follow_Tile", Vector3.Zero), Shapes.Pad, Dress.Ground[0]).Transform.LocalScale = new Vector3(1.2f, 0.6f, 1.4f);
+        Render(Child(root, "Follow_Tile", Vector3.Zero), Shapes.Pad, _dress.Ground[0]).Transform.LocalScale = new Vector3(1.2f, 0.6f, 1.4f);
         Child(root, "EffectPoint", new Vector3(0, 0.06f, 0));
         var ground = root.AddBehaviour<FollowGround>();
         ground.followColumns = 3;
@@ -25,7 +25,7 @@ static partial class ElementTemplates
         box.Centre = new Vector3(0, 0.04f, 0);
         box.Size = new Vector3(1.44f, 0.08f, 1.4f);
         root.AddBehaviour<Animator>().Graph = GroundGraph;
-        Dressed(root, Dress.Ground, "Follow_Tile");
+        Dressed(root, _dress.Ground, "Follow_Tile");
         return root;
     });
 
@@ -37,22 +37,22 @@ static partial class ElementTemplates
             .Scale("Follow_Tile", KeyCurve.Smooth((0, 1.2f), (0.12f, 1.28f), (0.4f, 1.2f)), null, null))
         .Transition("Follow_Tile", "Normal", t => t.AfterExit());
 
-    public static FollowBorderLine FollowBorderLine() => Template<FollowBorderLine>("Element/FollowBorderLine", () =>
+    public FollowBorderLine FollowBorderLine() => Template<FollowBorderLine>(PathOf("FollowBorderLine"), () =>
     {
         var root = new SceneObject("Follow_End");
         var line = Child(root, "Follow_Line", new Vector3(-2.4f, 0.02f, 0));
         Child(line, "Start", Vector3.Zero);
         Child(line, "End", new Vector3(0, 0, 4));
         var model = Child(root, "Model", new Vector3(-2.4f, 0.02f, 0));
-        Render(model, Shapes.Strip, Dress.Beam[0]).Transform.LocalScale = new Vector3(0.08f, 0.3f, 4);
+        Render(model, Shapes.Strip, _dress.Beam[0]).Transform.LocalScale = new Vector3(0.08f, 0.3f, 4);
         var stretch = model.AddBehaviour<StretchBetween>();
         (stretch.From, stretch.To) = ("Follow_Line/Start", "Follow_Line/End");
         root.AddBehaviour<FollowBorderLine>();
-        Dressed(root, Dress.Beam);
+        Dressed(root, _dress.Beam);
         return root;
     });
 
-    public static ForwardArea ForwardArea() => Template<ForwardArea>("Element/ForwardArea", () =>
+    public ForwardArea ForwardArea() => Template<ForwardArea>(PathOf("ForwardArea"), () =>
     {
         var root = new SceneObject("ForwardArea");
         // The run pulls its end bone out along local -y, which this turn lays ahead along the track.
@@ -61,21 +61,21 @@ static partial class ElementTemplates
         Child(bones, "Follow", Vector3.Zero);
         Child(bones, "End", Vector3.Zero);
         var lane = Child(root, "Model", new Vector3(0, -0.02f, 0));
-        Render(lane, Shapes.Strip, Dress.Beam[0]).Transform.LocalScale = new Vector3(0.5f, 0.2f, 0.01f);
+        Render(lane, Shapes.Strip, _dress.Beam[0]).Transform.LocalScale = new Vector3(0.5f, 0.2f, 0.01f);
         var stretch = lane.AddBehaviour<StretchBetween>();
         (stretch.From, stretch.To) = ("Area/Dummy/Follow", "Area/Dummy/End");
         root.AddBehaviour<ForwardArea>();
-        Dressed(root, Dress.Beam);
+        Dressed(root, _dress.Beam);
         return root;
     });
 
-    public static ThemeIcon ThemeIcon() => Template<ThemeIcon>("Element/ThemeIcon", () =>
+    public ThemeIcon ThemeIcon() => Template<ThemeIcon>(PathOf("ThemeIcon"), () =>
     {
         var root = new SceneObject("ThemeIcon");
         var gem = Child(root, "Model", new Vector3(0, 0.8f, 0));
         gem.Transform.LocalEulerAngles = new Vector3(45, 0, 45);
-        Render(gem, Shapes.Cube, Dress.Big[0]).Transform.LocalScale = new Vector3(0.32f);
-        Render(Child(root, "Halo", new Vector3(0, 0.8f, 0)), Shapes.Ring, Dress.Trim[0]).Transform.LocalScale = new Vector3(0.8f);
+        Render(gem, Shapes.Cube, _dress.Big[0]).Transform.LocalScale = new Vector3(0.32f);
+        Render(Child(root, "Halo", new Vector3(0, 0.8f, 0)), Shapes.Ring, _dress.Trim[0]).Transform.LocalScale = new Vector3(0.8f);
         Child(root, "EffectPoint", new Vector3(0, 0.8f, 0));
         root.AddBehaviour<Animator>().Graph = new MotionGraph()
             .State("Loop", new MotionClip("icon float", 2f, loop: true)
@@ -86,15 +86,17 @@ static partial class ElementTemplates
                 .UniformScale("Halo", KeyCurve.Eased(0, 0.8f, 0.4f, 2.5f, KeyEase.OutCubic)))
             .Transition("Start", "Loop", t => t.AfterExit());
         root.AddBehaviour<ThemeIcon>();
-        Dressed(root, Dress.Big);
+        Dressed(root, _dress.Big);
         return root;
     });
 
-    /// <summary>The scenery beside the track: arches, rings and pillars, each in three looks.</summary>
-    public static List<MidShotItem> MidShots() =>
+    /// <summary>The scene's mid-shot pieces beside and over the track, each in its three looks.</summary>
+    public List<MidShotItem> MidShots() =>
     [
-        Template<MidShotItem>("Element/MidShot_Arch", () => SceneryModels.MidShot("MidShot_Arch", SceneryModels.Arch)),
-        Template<MidShotItem>("Element/MidShot_Rings", () => SceneryModels.MidShot("MidShot_Rings", SceneryModels.Rings)),
-        Template<MidShotItem>("Element/MidShot_Pillars", () => SceneryModels.MidShot("MidShot_Pillars", SceneryModels.Pillars)),
+        .. _scene.MidShots.Select((piece, i) =>
+        {
+            var name = "MidShot_" + i.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            return Template<MidShotItem>(PathOf(name), () => SceneryModels.MidShot(name, _scene.Looks, piece));
+        }),
     ];
 }

@@ -20,11 +20,11 @@ static class CoinModel
         return s.ToMesh("coin");
     });
 
-    public static SceneObject Build(Transform? parent = null)
+    public static SceneObject Build(Dress dress, Transform? parent = null)
     {
         var root = new SceneObject("Coin", parent);
         var model = Child(root, "Tq8_Coin", new Vector3(0, 0.25f, 0));
-        Render(Child(model, "Face", Vector3.Zero), Face, Dress.Gold[0]);
+        Render(Child(model, "Face", Vector3.Zero), Face, dress.Gold[0]);
         HitEffects.Sparkle(root.Transform, "Effect_Pick", Color.Hex("#ffe36b"));
         var animation = new MotionGraph()
             .State("Normal", new MotionClip("coin spin", 1.2f, loop: true)

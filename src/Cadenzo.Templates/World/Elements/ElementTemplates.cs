@@ -8,9 +8,29 @@ namespace Cadenzo.Templates;
 /// The track elements as templates: each model with its element behaviour, contact volume and
 /// editor-set values, built once into the template limbo and copied by the track builder.
 /// </summary>
-static partial class ElementTemplates
+sealed partial class ElementTemplates
 {
     public const float PerfectRange = 0.3f;
+
+    static readonly Dictionary<SceneName, ElementTemplates> Made = [];
+
+    readonly ThemeScene _scene;
+    readonly Dress _dress;
+
+    ElementTemplates(ThemeScene scene)
+    {
+        _scene = scene;
+        _dress = Dress.Of(scene);
+    }
+
+    /// <summary>The templates of one scene, dressed in its looks; each scene keeps its own under its own paths.</summary>
+    public static ElementTemplates Of(ThemeScene scene)
+    {
+        if (!Made.TryGetValue(scene.Name, out var made)) Made[scene.Name] = made = new ElementTemplates(scene);
+        return made;
+    }
+
+    string PathOf(string name) => $"Element/{_scene.Slug}/{name}";
 
     static T Template<T>(string path, Func<SceneObject> build) where T : class
     {
@@ -19,21 +39,21 @@ static partial class ElementTemplates
     }
 
     /// <summary>The ten templates of the catalogue, in the order the level's ids index them.</summary>
-    public static List<BaseElement> Sources() =>
+    public List<BaseElement> Sources() =>
     [
-        Template<BaseElement>("Element/Jump", () => JumpPad(PadModels.JumpPad(), CubeType.Jump)),
-        Template<BaseElement>("Element/BigJump", () => JumpPad(PadModels.BigJumpPad(), CubeType.BigJump, quad: "Quad")),
-        Template<BaseElement>("Element/Hold", () => Hold(HoldModels.HoldTile("Hold", sled: true), CubeType.Slider)),
-        Template<BaseElement>("Element/Hold_Yu", () => Hold(HoldModels.HoldTile("Hold_Yu", sled: false), CubeType.SliderYu)),
-        Template<BaseElement>("Element/Follow", FollowStartTile),
-        Template<BaseElement>("Element/FollowMid", FollowPickup),
-        Template<BaseElement>("Element/FollowEnd", () => JumpPad(PadModels.FollowEndPad(), CubeType.FollowEnd, depth: 0.2f)),
-        Template<BaseElement>("Element/MoveForward", ForwardTile),
-        Template<BaseElement>("Element/JumpTrigger", () => Trigger(PadModels.TriggerPad())),
-        Template<BaseElement>("Element/JumpTriggerMove", MovingPad),
+        Template<BaseElement>(PathOf("Jump"), () => JumpPad(PadModels.JumpPad(_dress), CubeType.Jump)),
+        Template<BaseElement>(PathOf("BigJump"), () => JumpPad(PadModels.BigJumpPad(_dress), CubeType.BigJump, quad: "Quad")),
+        Template<BaseElement>(PathOf("Hold"), () => Hold(HoldModels.HoldTile(_dress, "Hold", sled: true), CubeType.Slider)),
+        Template<BaseElement>(PathOf("Hold_Yu"), () => Hold(HoldModels.HoldTile(_dress, "Hold_Yu", sled: false), CubeType.SliderYu)),
+        Template<BaseElement>(PathOf("Follow"), FollowStartTile),
+        Template<BaseElement>(PathOf("FollowMid"), FollowPickup),
+        Template<BaseElement>(PathOf("FollowEnd"), () => JumpPad(PadModels.FollowEndPad(_dress), CubeType.FollowEnd, depth: 0.2f)),
+        Template<BaseElement>(PathOf("MoveForward"), ForwardTile),
+        Template<BaseElement>(PathOf("JumpTrigger"), () => Trigger(PadModels.TriggerPad(_dress))),
+        Template<BaseElement>(PathOf("JumpTriggerMove"), MovingPad),
     ];
 
-    static SceneObject JumpPad(SceneObject root, CubeType kind, string? quad = null, float depth = 1)
+    SceneObject JumpPad(SceneObject root, CubeType kind, string? quad = null, float depth = 1)
     {
         var jump = root.AddBehaviour<Jump>();
         Landing(jump, kind, depth);
@@ -41,28 +61,28 @@ static partial class ElementTemplates
         jump.jumpHeightMax = 3;
         if (quad is not null) jump.goQuad = root.Transform.Find(quad)!.Object;
         root.AddBehaviour<Animator>().Graph = PadMotion.Graph;
-        Dressed(root, kind == CubeType.BigJump ? Dress.Big : kind == CubeType.FollowEnd ? Dress.Follow : Dress.Pad);
+        Dressed(root, kind == CubeType.BigJump ? _dress.Big : kind == CubeType.FollowEnd ? _dress.Follow : _dress.Pad);
         return root;
     }
 
-    static SceneObject Trigger(SceneObject root)
+    SceneObject Trigger(SceneObject root)
     {
         var trigger = root.AddBehaviour<JumpTrigger>();
         Landing(trigger, CubeType.Jump, 1);
         root.AddBehaviour<Animator>().Graph = PadMotion.Graph;
-        Dressed(root, Dress.Big);
+        Dressed(root, _dress.Big);
         return root;
     }
 
-    static SceneObject MovingPad()
+    SceneObject MovingPad()
     {
-        var root = PadModels.MovingPad();
+        var root = PadModels.MovingPad(_dress);
         var pad = root.AddBehaviour<JumpHorizontalMoveOnce>();
         Landing(pad, CubeType.Jump, 1);
         pad.arrow = root.Transform.Find("Arrow")!.Object;
         Coin(root.Transform.Find("Coin")!.Object);
         root.AddBehaviour<Animator>().Graph = PadMotion.Graph;
-        Dressed(root, Dress.Pad);
+        Dressed(root, _dress.Pad);
         return root;
     }
 
@@ -80,12 +100,12 @@ static partial class ElementTemplates
     /// A material switcher over the element's "Model", with one material per look, and over every
     /// other part painted in one of the looks' shared materials, so trims and lights change too.
     /// </summary>
-    static ThemeChangeMaterial Dressed(SceneObject root, List<Material> perLook, string model = "Model")
+    ThemeChangeMaterial Dressed(SceneObject root, List<Material> perLook, string model = "Model")
     {
         var switcher = root.GetOrAdd<ThemeChangeMaterial>();
         var main = root.Transform.Find(model)!.Object;
         switcher.goRoot.Add(new ThemeChangeMaterialData { goRoot = main, allMaterial = perLook });
-        foreach (var looks in (List<Material>[])[Dress.Pad, Dress.Big, Dress.Hold, Dress.Follow, Dress.Forward, Dress.Trim, Dress.Beam, Dress.Gold])
+        foreach (var looks in _dress.All)
         {
             var parts = root.GetAllInChildren<MeshRenderer>(includeInactive: true)
                 .Where(r => r.Object != main && r.Material == looks[0]).Select(r => r.Object).ToList();

@@ -11,14 +11,14 @@ namespace Cadenzo.Templates;
 /// </summary>
 static class EndPlatform
 {
-    public static SceneObject Build(Transform parent)
+    public static SceneObject Build(Dress dress, Transform parent)
     {
         var root = new SceneObject("EndPlatform", parent);
         // The rail runs on for the two seconds of the finish, at up to 17 units a second in a last endless
         // loop, so the stage runs on well past the gate and the ball never rolls off into the void.
         var stage = Child(root, "Model", Vector3.Zero);
-        Render(stage, MeshBuilder.RoundedBox(StageSize, 0.2f), Dress.Pad[0]).Transform.LocalPosition = StageCentre;
-        Runway(Child(root, "Runway", Vector3.Zero));
+        Render(stage, MeshBuilder.RoundedBox(StageSize, 0.2f), dress.Pad[0]).Transform.LocalPosition = StageCentre;
+        Runway(dress, Child(root, "Runway", Vector3.Zero));
         var tile = root.AddBehaviour<Tile>();
         tile.cubeType = CubeType.Jump;
         tile.perfectRange = ElementTemplates.PerfectRange;
@@ -33,8 +33,8 @@ static class EndPlatform
         var arch = Child(gate, "Arch", new Vector3(0, 0, 0));
         arch.Transform.LocalEulerAngles = new Vector3(90, 0, 0);
         arch.Transform.LocalScale = new Vector3(3.6f);
-        Render(arch, MeshBuilder.Torus(0.5f, 0.06f, 40, 8), Dress.Big[0]);
-        HitEffects.Sparkle(gate.Transform, "Confetti", ThemeLook.First[0].Coin).Transform.LocalPosition = new Vector3(0, 1.6f, 0);
+        Render(arch, MeshBuilder.Torus(0.5f, 0.06f, 40, 8), dress.Big[0]);
+        HitEffects.Sparkle(gate.Transform, "Confetti", dress.Looks[0].Coin).Transform.LocalPosition = new Vector3(0, 1.6f, 0);
         gate.AddBehaviour<Animator>().Graph = new MotionGraph()
             .State("Normal", new MotionClip("gate idle", 1.6f, loop: true).UniformScale("Arch", KeyCurve.Smooth((0, 3.6f), (0.8f, 3.75f), (1.6f, 3.6f))))
             .State("Win", new MotionClip("gate win", 0.8f).UniformScale("Arch", KeyCurve.Smooth((0, 3.6f), (0.2f, 4.6f), (0.8f, 4f)))
@@ -52,7 +52,7 @@ static class EndPlatform
 
         for (var i = 0; i < 5; i++)
         {
-            var coin = CoinModel.Build(root.Transform);
+            var coin = CoinModel.Build(dress, root.Transform);
             coin.Name = "Coin";
             coin.Transform.LocalPosition = new Vector3((i - 2) * 0.6f, 0, 2.5f + MathF.Abs(i - 2) * -0.3f);
             ElementTemplates.Coin(coin);
@@ -64,11 +64,11 @@ static class EndPlatform
     static readonly Vector3 StageCentre = new(0, -0.1f, 22);
 
     // Glowing studs along both edges past the gate, so the stage reads as a runway into the distance.
-    static void Runway(SceneObject runway)
+    static void Runway(Dress dress, SceneObject runway)
     {
         var stud = Shapes.Get("runway stud", () => MeshBuilder.RoundedBox(new Vector3(0.35f, 0.12f, 0.9f), 0.05f));
         for (var z = 9f; z < 44; z += 3.5f)
             foreach (var side in (ReadOnlySpan<float>)[-1, 1])
-                Render(Child(runway, "Stud", new Vector3(side * 2.2f, 0.08f, z)), stud, Dress.Trim[0]);
+                Render(Child(runway, "Stud", new Vector3(side * 2.2f, 0.08f, z)), stud, dress.Trim[0]);
     }
 }

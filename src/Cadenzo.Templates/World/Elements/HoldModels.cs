@@ -15,7 +15,7 @@ static class HoldModels
     /// <summary>Turns a bone's local y onto the track's +z.</summary>
     static readonly Vector3 AlongTrack = new(90, 0, 0);
 
-    public static SceneObject HoldTile(string name, bool sled)
+    public static SceneObject HoldTile(Dress dress, string name, bool sled)
     {
         var root = new SceneObject(name);
         var bones = Child(Child(root, "Hold", Vector3.Zero), "Dummy002", Vector3.Zero);
@@ -23,49 +23,49 @@ static class HoldModels
         Child(bones, "Start", Vector3.Zero);
         Child(bones, "End", new Vector3(0, 4, 0));
         var lane = Child(root, "Lane", Vector3.Zero);
-        Render(lane, Shapes.Strip, Dress.Hold[0]);
+        Render(lane, Shapes.Strip, dress.Hold[0]);
         lane.AddBehaviour<LaneStretch>();
         var beam = Child(root, "Beam", new Vector3(0, 0.07f, 0));
-        Render(beam, Shapes.Strip, Dress.Beam[0]);
+        Render(beam, Shapes.Strip, dress.Beam[0]);
         beam.AddBehaviour<LaneStretch>().Width = 0.35f;
         var carrier = Child(root, "Carrier", Vector3.Zero);
         var follow = Child(carrier, "follow", new Vector3(0, 0.08f, 0));
-        Render(follow, Shapes.Sphere, Dress.Trim[0]).Transform.LocalScale = new Vector3(0.22f, 0.06f, 0.22f);
+        Render(follow, Shapes.Sphere, dress.Trim[0]).Transform.LocalScale = new Vector3(0.22f, 0.06f, 0.22f);
         carrier.AddBehaviour<RideWithBall>();
-        var jump = PadModels.Pad("Jump", Shapes.Pad, Dress.Hold[0]);
+        var jump = PadModels.Pad("Jump", Shapes.Pad, dress.Hold[0]);
         jump.Transform.SetParent(root.Transform, keepWorld: false);
         Child(root, "EffectPoint", new Vector3(0, 0.06f, 0));
         var effects = Child(root, "HoldEffect", new Vector3(0, 0.1f, 0));
-        for (var t = 0; t < ThemeLook.First.Length; t++)
-            HitEffects.Sparkle(effects.Transform, t.ToString(System.Globalization.CultureInfo.InvariantCulture), ThemeLook.First[t].Hold);
-        if (sled) Sled(root, "Sled");
-        else Sled(root, "SliderYu").Transform.LocalScale = new Vector3(1.3f);
+        for (var t = 0; t < dress.Looks.Length; t++)
+            HitEffects.Sparkle(effects.Transform, t.ToString(System.Globalization.CultureInfo.InvariantCulture), dress.Looks[t].Hold);
+        if (sled) Sled(dress, root, "Sled");
+        else Sled(dress, root, "SliderYu").Transform.LocalScale = new Vector3(1.3f);
         root.AddBehaviour<Animator>().Graph = LaneGraph;
         return root;
     }
 
     /// <summary>A glowing board under the ball while it slides; the hidden-cat kind rides a bigger one alone.</summary>
-    static SceneObject Sled(SceneObject root, string name)
+    static SceneObject Sled(Dress dress, SceneObject root, string name)
     {
         var sled = Child(root, name, new Vector3(0, 0.09f, 0));
-        Render(Child(sled, "Board", Vector3.Zero), MeshBuilder.RoundedBox(new Vector3(0.5f, 0.06f, 0.7f), 0.03f), Dress.Trim[0]);
-        Render(Child(sled, "Glow", new Vector3(0, 0.02f, 0)), Shapes.Ring, Dress.Beam[0]).Transform.LocalScale = new Vector3(0.8f, 1, 1.1f);
+        Render(Child(sled, "Board", Vector3.Zero), MeshBuilder.RoundedBox(new Vector3(0.5f, 0.06f, 0.7f), 0.03f), dress.Trim[0]);
+        Render(Child(sled, "Glow", new Vector3(0, 0.02f, 0)), Shapes.Ring, dress.Beam[0]).Transform.LocalScale = new Vector3(0.8f, 1, 1.1f);
         return sled;
     }
 
     /// <summary>A hold point: a diamond of light on the lane, crossed while sliding.</summary>
-    public static SceneObject HoldPoint()
+    public static SceneObject HoldPoint(Dress dress)
     {
         var root = new SceneObject("HoldPoint");
         var model = Child(root, "Model", new Vector3(0, 0.18f, 0));
         model.Transform.LocalEulerAngles = new Vector3(45, 0, 45);
-        Render(model, Shapes.Cube, Dress.Trim[0]).Transform.LocalScale = new Vector3(0.16f);
+        Render(model, Shapes.Cube, dress.Trim[0]).Transform.LocalScale = new Vector3(0.16f);
         model.AddBehaviour<Rotate>();
-        for (var t = 0; t < ThemeLook.First.Length; t++)
+        for (var t = 0; t < dress.Looks.Length; t++)
         {
             var light = Child(root, "Light" + t, Vector3.Zero);
-            HitEffects.Sparkle(light.Transform, "G", Color.Lerp(ThemeLook.First[t].Hold, Color.White, 0.4f));
-            HitEffects.Sparkle(light.Transform, "P", ThemeLook.First[t].Coin);
+            HitEffects.Sparkle(light.Transform, "G", Color.Lerp(dress.Looks[t].Hold, Color.White, 0.4f));
+            HitEffects.Sparkle(light.Transform, "P", dress.Looks[t].Coin);
         }
         return root;
     }

@@ -10,48 +10,48 @@ namespace Cadenzo.Templates;
 /// </summary>
 static class PadModels
 {
-    public static SceneObject JumpPad(string name = "Jump") => Pad(name, Shapes.Pad, Dress.Pad[0]);
+    public static SceneObject JumpPad(Dress dress, string name = "Jump") => Pad(name, Shapes.Pad, dress.Pad[0]);
 
     /// <summary>A big jump pad: wider, in the accent colour, with chevrons of light pointing on.</summary>
-    public static SceneObject BigJumpPad()
+    public static SceneObject BigJumpPad(Dress dress)
     {
-        var root = Pad("BigJump", Shapes.BigPad, Dress.Big[0]);
+        var root = Pad("BigJump", Shapes.BigPad, dress.Big[0]);
         var quad = Child(root, "Quad", new Vector3(0, 0.07f, 0));
-        for (var i = 0; i < 3; i++) Chevron(quad, new Vector3(0, 0, -0.35f + i * 0.3f), 0.35f, Dress.Trim[0]);
+        for (var i = 0; i < 3; i++) Chevron(quad, new Vector3(0, 0, -0.35f + i * 0.3f), 0.35f, dress.Trim[0]);
         return root;
     }
 
     /// <summary>A spring pad: a pad with a coil of light rings standing on it.</summary>
-    public static SceneObject TriggerPad(string name = "JumpTrigger")
+    public static SceneObject TriggerPad(Dress dress, string name = "JumpTrigger")
     {
-        var root = Pad(name, Shapes.Pad, Dress.Big[0]);
+        var root = Pad(name, Shapes.Pad, dress.Big[0]);
         var coil = Child(root.Transform.Find("Model")!.Object, "Coil", new Vector3(0, 0.08f, 0));
         for (var i = 0; i < 3; i++)
-            Render(Child(coil, "Ring " + i, new Vector3(0, i * 0.07f, 0)), Shapes.Ring, Dress.Trim[0]).Transform.LocalScale = new Vector3(0.7f - i * 0.12f);
+            Render(Child(coil, "Ring " + i, new Vector3(0, i * 0.07f, 0)), Shapes.Ring, dress.Trim[0]).Transform.LocalScale = new Vector3(0.7f - i * 0.12f);
         return root;
     }
 
     /// <summary>The pad that slides in from the side, with its arrow and the coin it carries.</summary>
-    public static SceneObject MovingPad()
+    public static SceneObject MovingPad(Dress dress)
     {
-        var root = Pad("JumpTriggerMove", Shapes.Pad, Dress.Pad[0]);
+        var root = Pad("JumpTriggerMove", Shapes.Pad, dress.Pad[0]);
         var arrow = Child(root, "Arrow", new Vector3(0, 0.08f, 0));
         // Built pointing along +z; the pad turns it to point the way it slides.
         var head = Child(arrow, "Head", Vector3.Zero);
-        Chevron(head, Vector3.Zero, 0.45f, Dress.Trim[0]);
-        Chevron(head, new Vector3(0, 0, -0.25f), 0.45f, Dress.Trim[0]);
-        CoinModel.Build(root.Transform).Transform.LocalPosition = new Vector3(0, 0.55f, 0);
+        Chevron(head, Vector3.Zero, 0.45f, dress.Trim[0]);
+        Chevron(head, new Vector3(0, 0, -0.25f), 0.45f, dress.Trim[0]);
+        CoinModel.Build(dress, root.Transform).Transform.LocalPosition = new Vector3(0, 0.55f, 0);
         return root;
     }
 
     /// <summary>The end pad of a follow path: a pad with a burst ready to go off when it is reached.</summary>
-    public static SceneObject FollowEndPad()
+    public static SceneObject FollowEndPad(Dress dress)
     {
-        var root = Pad("FollowEnd", Shapes.BigPad, Dress.Follow[0]);
+        var root = Pad("FollowEnd", Shapes.BigPad, dress.Follow[0]);
         // A rim of light round the pad, as deep as the pad: the path's ground stops at its back edge.
         var rim = Child(root, "Follow_End", new Vector3(0, 0.07f, 0));
-        Render(rim, Shapes.Ring, Dress.Trim[0]).Transform.LocalScale = new Vector3(1.35f, 1, 1.2f);
-        HitEffects.Sparkle(root.Transform, "Effect", ThemeLook.First[0].SceneryB);
+        Render(rim, Shapes.Ring, dress.Trim[0]).Transform.LocalScale = new Vector3(1.35f, 1, 1.2f);
+        HitEffects.Sparkle(root.Transform, "Effect", dress.Looks[0].SceneryB);
         return root;
     }
 

@@ -21,15 +21,16 @@ static class Surfaces
     }
 
     /// <summary>A glowing pad: lit top, its rounded edge lit from inside by the glow colour.</summary>
-    public static Material Glow(string use, Color body, Color glow, float strength = 0.22f) => Get($"glow {use} {body.ToHex()}", () =>
-    {
-        // A little darker than the named colour: the edge glow and the bloom bring it back up.
-        var m = new Material(Shaders.Glow) { Color = Color.Lerp(body, Color.Black, 0.22f) };
-        m.SetColor("_Emission", glow * strength);
-        m.SetFloat("_GlowWidth", 0.4f);
-        m.SetFloat("_Glossiness", 0.25f);
-        return m;
-    });
+    public static Material Glow(string use, Color body, Color glow, float strength = 0.22f, float width = 0.4f, float gloss = 0.25f) =>
+        Get($"glow {use} {body.ToHex()} {glow.ToHex()}", () =>
+        {
+            // A little darker than the named colour: the edge glow and the bloom bring it back up.
+            var m = new Material(Shaders.Glow) { Color = Color.Lerp(body, Color.Black, 0.22f) };
+            m.SetColor("_Emission", glow * strength);
+            m.SetFloat("_GlowWidth", width);
+            m.SetFloat("_Glossiness", gloss);
+            return m;
+        });
 
     /// <summary>Plain lit paint; white lets a sculpted mesh's own vertex colours show.</summary>
     public static Material Paint(string use, Color tint, float gloss = 0.3f, Color? rim = null, Color? emission = null) =>
@@ -55,7 +56,4 @@ static class Surfaces
         m.SetFloat("_RimPower", 2.2f);
         return m;
     });
-
-    /// <summary>One material per look, in look order, as the theme switchers want them.</summary>
-    public static List<Material> PerLook(Func<ThemeLook, Material> make) => [.. ThemeLook.First.Select(make)];
 }

@@ -3,9 +3,9 @@ using Cadenzo.Engine;
 namespace Cadenzo.Templates;
 
 /// <summary>
-/// Keeps a look's scenery around the camera on a track of any length: pillars and shapes that fall
-/// behind are sent on ahead by the length of the set, while the floor, the star sparkles and the
-/// song's icon keep their distance ahead of the view.
+/// Keeps a look's scenery around the camera on a track of any length: whatever falls behind is
+/// sent on ahead by the length of the set, while the floor, the star sparkles, the song's icon and
+/// whatever stands far off in the sky ("Far") keep their distance ahead of the view.
 /// </summary>
 sealed class SceneryDrift : Behaviour
 {
@@ -16,8 +16,10 @@ sealed class SceneryDrift : Behaviour
     protected override void OnStart()
     {
         foreach (var child in Transform.Children)
-            if (child.Name is "Floor" or "StarEffect" or "Ball") _carried.Add((child, child.LocalPosition.Z));
+            if (Carried(child.Name)) _carried.Add((child, child.LocalPosition.Z));
     }
+
+    static bool Carried(string name) => name is "Floor" or "StarEffect" or "Ball" or "Far";
 
     protected override void OnLateUpdate()
     {
@@ -27,7 +29,7 @@ sealed class SceneryDrift : Behaviour
             if (!part.IsDestroyed) part.Position = part.Position with { Z = z + ahead };
         foreach (var child in Transform.Children)
         {
-            if (child.Name is not ("Pillar" or "Shape")) continue;
+            if (Carried(child.Name)) continue;
             var p = child.Position;
             if (p.Z < z - 12) child.Position = p with { Z = p.Z + Span * MathF.Ceiling((z - 12 - p.Z) / Span) };
         }

@@ -90,4 +90,12 @@ public class TrackTests : RunTest
         Assert.Equal("song", Ctrl.map.Name);
         Assert.Equal(0, Ctrl.map.Start!.Transform.Position.Z);
     }
+
+    [Fact]
+    public void Scenery_that_the_scene_has_no_variant_of_is_left_out_and_the_track_still_loads()
+    {
+        Load(Level(extra: [new ElementData { id = 10, name = "MidShotItem", pos = new Vector3(0, 0, 40) }]));
+        Assert.NotNull(Ctrl.map!.Start);
+        Assert.DoesNotContain(Ctrl.map.all, e => e.Name == "MidShotItem");
+    }
 }

@@ -54,4 +54,23 @@ public class GuideMaskTests : GameTest
         _mask.CreateCircleMaskoffset(_target, 0, null);
         Assert.NotSame(cutOut, _mask.guide);
     }
+
+    [Fact]
+    public void The_spotlight_closes_in_from_the_canvas_onto_its_target_and_lets_touches_through_only_there()
+    {
+        var spot = SceneObject.CreateUI("Spotlight", _target.Parent).AddBehaviour<RectGuidance>();
+        spot.eventPenetrate = spot.Object.AddBehaviour<GuidanceEventPenetrate>();
+        spot.Init(_target);
+        Assert.Equal(new Vector4(540, 960, 0, 0), spot.material.GetVector("_Center"));
+        Assert.Equal((540f, 960f), (spot.material.GetFloat("_SliderX"), spot.material.GetFloat("_SliderY")));
+
+        Frames(30);
+        Assert.InRange(spot.material.GetFloat("_SliderX"), 101, 539);
+        Frames(300);
+        Assert.Equal(100, spot.material.GetFloat("_SliderX"), 0.5f);
+        Assert.Equal(50, spot.material.GetFloat("_SliderY"), 0.5f);
+
+        Assert.False(spot.eventPenetrate.TakesPointerAt(new Vector2(630, 1000)));
+        Assert.True(spot.eventPenetrate.TakesPointerAt(new Vector2(540, 1020)));
+    }
 }

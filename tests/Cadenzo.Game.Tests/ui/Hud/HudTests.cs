@@ -133,5 +133,47 @@ public class HudTests : GameTest
         Assert.False(_hud.GuideShown);
     }
 
+    [Fact]
+    public void Over_a_run_only_the_pause_control_of_the_HUD_takes_a_tap()
+    {
+        _hud.HPInit(4, false);
+        _hud.StopButtonHide(true);
+        _hud.ShowInvincibleTime(1);
+        Frames(1);
+        var pause = _hud.stopButton!.Transform;
+        var onPause = 0;
+        for (var x = 20; x < 1080; x += 40)
+            for (var y = 20; y < 1920; y += 40)
+            {
+                var hit = PointerDispatch.HitTest(new System.Numerics.Vector2(x, y));
+                if (hit is null || !hit.Transform.IsChildOf(_hud.Transform)) continue;
+                Assert.True(hit.Transform.IsChildOf(pause), $"'{hit.Name}' of the HUD takes a tap at ({x}, {y})");
+                onPause++;
+            }
+        Assert.True(onPause > 0);
+    }
+
+    [Fact]
+    public void The_ad_spinner_opens_once_over_every_pop_up_and_turns_a_fixed_step_a_frame()
+    {
+        TemplateLibrary.Register("UI/Panel/LoadUI", AdLoadingTemplate.Build);
+        _hud.ShowHideLoad(true);
+        var load = UIManager.Instance.GetPanel<LoadUI>()!;
+        _hud.ShowHideLoad(true);
+        Assert.Same(load, UIManager.Instance.GetPanel<LoadUI>());
+        var layer = load.Transform.Parent!;
+        Assert.True(layer.ChildCount > 1);
+        Assert.Equal(layer.ChildCount - 1, load.Transform.GetSiblingIndex());
+
+        var turned = load.goLoading!.LocalEulerAngles.Z;
+        Frames(30);
+        turned = (load.goLoading.LocalEulerAngles.Z - turned + 540) % 360 - 180;
+        Assert.Equal(-45f, turned, 1);
+
+        _hud.ShowHideLoad(false);
+        Assert.False(load.Object.ActiveSelf);
+        Assert.True(load.IsAlive());
+    }
+
     Image Fill(int heart) => _hud.HPList[heart].Transform.GetChild(0).Object.Get<Image>()!;
 }

@@ -54,12 +54,14 @@ public partial class TokensUIPanel : BaseUIPanel
 
     public void NewShowHide(bool isShow)
     {
+        // Showing brings the whole panel back too, whoever hid it and however.
+        if (isShow) Object.SetActive(true);
         goBar?.Object.SetActive(isShow);
         goStar?.SetActive(isShow);
     }
 
     /// <summary>Whether the bar shows now.</summary>
-    public bool IsShown => goBar is null || goBar.Object.ActiveSelf;
+    public bool IsShown => Object.ActiveSelf && (goBar is null || goBar.Object.ActiveSelf);
 
     public void UpdateStar()
     {

@@ -81,9 +81,6 @@ public partial class InternalUIController
         audioSourceInternal.Play();
     }
 
-    /// <summary>The hearts still lit, counted over the ones on screen.</summary>
-    public int LitHearts => HPList.Count(h => h.ActiveSelf && Fill(h) is { Enabled: true });
-
     static Image? Fill(SceneObject heart) =>
         heart.Transform.ChildCount > 0 ? heart.Transform.GetChild(0).Object.Get<Image>() : null;
 
@@ -99,23 +96,32 @@ public partial class InternalUIController
         heart.Get<HeartPop>()?.Pop();
     }
 
-    // The bought heart flies from the start-play screen's heart button into its place on the bar.
+    // The bought heart flies from the start-play screen's heart button into its place on the row,
+    // in the HUD's own rectangle, where the interface lays things out.
     void FlyHeartIn(int index)
     {
-        if (goLove is null || index >= HPList.Count || !Object.IsAlive()) return;
+        if (goLove is null || index >= HPList.Count || !Object.IsAlive() || Rect is not { } space) return;
         var flyer = SceneObject.Copy(goLove, Transform);
         flyer.Transform.LocalScale = Vector3.One;
         flyer.SetActive(true);
-        flyer.Transform.Position = goNewHp?.Transform.Position ?? Transform.Position;
-        var target = HPList[index].Transform;
-        Tweens.To(() => flyer.Transform.Position, p => flyer.Transform.Position = p, target.Position, 0.3f)
-            .SetTarget(flyer.Transform)
-            .OnComplete(() =>
-            {
-                HpAnimatorShow(index);
-                SceneObject.Destroy(flyer);
-            });
+        var start = UIManager.Instance.GetPanel<InternalStartPlayUIPanel>() is { } s && s.IsAlive() ? s : null;
+        var from = start?.GetStartLovePos() ?? goNewHp?.Rect?.CanvasBounds.Center ?? Vector2.Zero;
+        var rect = flyer.Rect!;
+        rect.AnchorMin = rect.AnchorMax = rect.Pivot = new Vector2(0.5f);
+        rect.AnchoredPosition = InHud(space, from);
+        var to = HPList[index].Rect is { } heart ? InHud(space, heart.CanvasBounds.Center) : rect.AnchoredPosition;
+        rect.AnchorTo(to, 0.3f).OnComplete(() =>
+        {
+            HpAnimatorShow(index);
+            SceneObject.Destroy(flyer);
+        });
+        // The heart is on its way: the button goes until the next opening, and can be pressed again then.
+        start?.PlayVideoButtonHide();
     }
+
+    // A canvas point as the anchored position of a centred child of the HUD.
+    static Vector2 InHud(RectTransform space, Vector2 canvasPoint) =>
+        space.TryToLocal(canvasPoint, out var local) ? local - space.LocalRect.Center : Vector2.Zero;
 
     void ReportMiss()
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Cadenzo.Engine;
 using VelmoFramework;
 
@@ -36,7 +37,7 @@ public partial class DeathUIPanel
         {
             Show(goContinue, true);
             Show(goGuide, false);
-            if (countdownText is not null) countdownText.Value = $"{MathF.Ceiling(countdownTime)}";
+            if (countdownText is not null) countdownText.Value = Seconds(MathF.Ceiling(countdownTime));
             // The countdown waits for the interstitial to be gone; with none to show it starts at once.
             if (AdvertisingVideoController.Instance is { } ads)
                 ads.PlayInsetScreenAdvertising(InterstitialADScene.Death, "AdDeath", () => isStop = false);
@@ -57,7 +58,7 @@ public partial class DeathUIPanel
         if (isStop) return;
         countdownTime -= Time.Delta;
         var shown = MathF.Max(0, MathF.Ceiling(countdownTime));
-        if (countdownText is not null) countdownText.Value = $"{shown}";
+        if (countdownText is not null) countdownText.Value = Seconds(shown);
         if (shown != aa)
         {
             Tick();
@@ -71,6 +72,8 @@ public partial class DeathUIPanel
         IsSettling = true;
         endWait = ActionKit.Delay(SettleDelay, GameOver).Start(this);
     }
+
+    static string Seconds(float whole) => ((int)whole).ToString(CultureInfo.InvariantCulture);
 
     void Tick()
     {

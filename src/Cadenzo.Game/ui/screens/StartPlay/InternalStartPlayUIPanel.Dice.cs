@@ -34,11 +34,11 @@ public partial class InternalStartPlayUIPanel
             isPlayDice = false;
             return;
         }
-        if (data.SievePlayDiceNumberTime != DayStamp.Never)
+        // A stamp that is not a day reads as "-1": the board starts today.
+        if (DayStamp.Parse(data.SievePlayDiceNumberTime) is { } start)
         {
             isPlayDice = true;
-            // A malformed stamp reads as a board that ran out long ago.
-            dateTimePlayDice = DayStamp.Parse(data.SievePlayDiceNumberTime) ?? DateTime.MinValue;
+            dateTimePlayDice = start;
             var over = WholeDaysSince(dateTimePlayDice) > 14;
             Show(playDiceButton, !over);
             if (over) isPlayDice = false;
@@ -61,8 +61,7 @@ public partial class InternalStartPlayUIPanel
     bool DiceDoorOpen(GameCacheData data)
     {
         if (data.MonopolyPlayDiceNumber != 1 || data.SievePlayDiceNumber >= data.playDiceDatas.Count) return false;
-        if (data.SievePlayDiceNumberTime == DayStamp.Never) return true;
-        return DayStamp.Parse(data.SievePlayDiceNumberTime) is { } start && WholeDaysSince(start) <= 13;
+        return DayStamp.Parse(data.SievePlayDiceNumberTime) is not { } start || WholeDaysSince(start) <= 13;
     }
 
     void TickDiceCountdown()

@@ -8,7 +8,7 @@ namespace Cadenzo.Zel;
 // Which doors a normal opening offers, and the doors the end of the intro brings in.
 public partial class InternalStartPlayUIPanel
 {
-    void OpenForRun(GameCacheData data, InternalUIController? hud)
+    void OpenForRun(GameCacheData data, InternalUIController? hud, bool isDeath)
     {
         ShowLevelStrip(data.PlayLevelNumber);
         Show(lvText, true);
@@ -40,7 +40,9 @@ public partial class InternalStartPlayUIPanel
             Hold(musicButton, shopButton, setButton, goLevelProgress, lvText, loginRewardButton, challengeLevelButton, endlessButton, activitesButton, playDiceButton);
         else AnalyticsUtility.GameMode("Normal");
         StartTrialCheck();
+        // The lobby's preview goes quiet for a challenge and the first songs; after a death it picks up again.
         if (data.ChallengeLevelPattern == 1 || data.GuideInternalStart == 0) AudioPanel?.StopBGAudio();
+        else if (isDeath) AudioPanel?.ContinuePlayAudio();
     }
 
     void ShowFirstRunHint(GameCacheData data)

@@ -58,7 +58,7 @@ public partial class InternalStartPlayUIPanel
         ShowHideHand(true);
         TokensBar(false);
         if (isResurrection) OpenForRevive(hud);
-        else OpenForRun(data, hud);
+        else OpenForRun(data, hud, isDeath);
         hud?.StartShowHide(false);
         hud?.StopButtonHide(false);
         if (musicNameText is not null) musicNameText.Value = musicName;
@@ -103,9 +103,10 @@ public partial class InternalStartPlayUIPanel
             if (image is not null) image.Sprite = new Sprite(texture);
     }
 
-    // The coin bar is a pop-up of its own; the start screen only says whether it shows.
+    // The coin bar stays open for the whole game: the start screen hides its pieces, never the panel,
+    // or the settlement's call to show it again would light pieces of a panel that is switched off.
     static void TokensBar(bool show)
     {
-        if (UIManager.Instance.GetPanel<TokensUIPanel>() is { } bar && bar.IsAlive()) bar.Object.SetActive(show);
+        if (UIManager.Instance.GetPanel<TokensUIPanel>() is { } bar && bar.IsAlive()) bar.ShowHide(show);
     }
 }

@@ -47,8 +47,8 @@ public partial class InternalStartPlayUIPanel
         isInput = true;
     }
 
-    /// <summary>Where a bought heart starts its flight to the HUD.</summary>
-    public Vector2 GetStartLovePos() => loveTransform is { } t ? new Vector2(t.Position.X, t.Position.Y) : Vector2.Zero;
+    /// <summary>Where a bought heart starts its flight to the HUD: the middle of the button's heart, on the canvas.</summary>
+    public Vector2 GetStartLovePos() => loveTransform is RectTransform t ? t.CanvasBounds.Center : Vector2.Zero;
 
     /// <summary>The bought heart has landed: the button goes until the next opening, pressable again.</summary>
     public void PlayVideoButtonHide()

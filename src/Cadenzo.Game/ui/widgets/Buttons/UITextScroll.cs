@@ -8,7 +8,10 @@ namespace UIFramework.UIComponent;
 /// </summary>
 public class UITextScroll : Behaviour
 {
-    public bool Vertical;
+    public enum ScrollOrientation { Horizontal = 0, Vertical = 1 }
+
+    /// <summary>The axis the label scrolls along.</summary>
+    public ScrollOrientation Orientation = ScrollOrientation.Horizontal;
     public RectTransform? ScrollRect;
     public Text? ScrollText;
     /// <summary>Seconds of rest before and after each pass.</summary>
@@ -29,18 +32,21 @@ public class UITextScroll : Behaviour
     {
         _scrollTween?.Kill();
         _scrollTween = null;
+        var vertical = Orientation == ScrollOrientation.Vertical;
         if (_scrollContent is null || ScrollRect is null || ScrollText is null) return;
+        // A sideways marquee is one line that scrolls, never one that wraps or shrinks to fit.
+        if (!vertical) (ScrollText.Wrap, ScrollText.ShrinkToFit) = (false, false);
         // The label takes the size of its text, so the overflow is measured on what it says now.
         var text = ScrollText.PreferredSize;
-        _scrollContent.SizeDelta = Vertical ? _scrollContent.SizeDelta with { Y = text.Y } : _scrollContent.SizeDelta with { X = text.X };
+        _scrollContent.SizeDelta = vertical ? _scrollContent.SizeDelta with { Y = text.Y } : _scrollContent.SizeDelta with { X = text.X };
         _scrollContent.AnchoredPosition = default;
         var window = ScrollRect.Size;
         var label = _scrollContent.Size;
-        var overflow = Vertical ? window.Y - label.Y : window.X - label.X;
+        var overflow = vertical ? window.Y - label.Y : window.X - label.X;
         if (overflow >= 0) return;
         var content = _scrollContent;
         var travel = MathF.Abs(overflow) * ScrollSpeed;
-        var slide = Vertical
+        var slide = vertical
             ? Tweens.To(() => content.AnchoredPosition.Y, y => content.AnchoredPosition = content.AnchoredPosition with { Y = y }, -overflow, travel)
             : content.AnchorXTo(overflow, travel);
         _scrollTween = Tweens.Sequence().SetTarget(this);
