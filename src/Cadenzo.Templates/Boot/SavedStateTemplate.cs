@@ -1,3 +1,4 @@
+using System.Globalization;
 using Cadenzo.Engine;
 using Cadenzo.Zel;
 
@@ -31,14 +32,27 @@ static class SavedStateTemplate
             new() { musicPath = "PaperLanterns", SceneType = SceneName.Vorlindo_105 },
             new() { musicPath = "CatnipCarnival", SceneType = SceneName.Vorlindo_105, roleName = "8" },
         ];
-        data.StarTasks =
-        [
-            new() { id = 1, needStarCount = 5, icon = "Icon/coin", rewardType = RewardType.Coin, rewardValue = 200 },
-            new() { id = 2, needStarCount = 12, icon = "Role/Head_6", rewardType = RewardType.Role, rewardValue = 6 },
-            new() { id = 3, needStarCount = 20, icon = "Icon/coin", rewardType = RewardType.Coin, rewardValue = 500 },
-            new() { id = 4, needStarCount = 30, icon = "Icon/tile", rewardType = RewardType.Tile, rewardValue = 2 },
-        ];
+        data.StarTasks = StarTasks(data.Roles);
         AuthoredRewards.Fill(data);
         return data;
     }
+
+    // A ladder a player climbs by playing alone: a 3-star song pays at least settlementGold, so the coins
+    // here come every few songs, and the cat that only a star task gives comes early enough to be worn.
+    static List<StarTaskData> StarTasks(List<RoleAssets> roles)
+    {
+        var cat = roles.First(role => role.UnlockType == RoleUnlockType.StarTask).Name;
+        return
+        [
+            Coins(1, stars: 5, coins: 100),
+            new() { id = 2, needStarCount = 12, icon = "Role/Head_" + cat, rewardType = RewardType.Role, rewardValue = int.Parse(cat, CultureInfo.InvariantCulture) },
+            Coins(3, stars: 20, coins: 200),
+            Coins(4, stars: 30, coins: 300),
+            Coins(5, stars: 45, coins: 400),
+            Coins(6, stars: 60, coins: 600),
+        ];
+    }
+
+    static StarTaskData Coins(int id, int stars, int coins) =>
+        new() { id = id, needStarCount = stars, icon = "Icon/coin", rewardType = RewardType.Coin, rewardValue = coins };
 }
