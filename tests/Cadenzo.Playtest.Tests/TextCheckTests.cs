@@ -60,6 +60,8 @@ public sealed class TextCheckTests : IDisposable
         { "a see-through card over them", 1 },
         { "hidden under a faded group", 0 },
         { "scrolled out of its list", 0 },
+        { "words running off their button", 1 },
+        { "a caption under its button", 0 },
     };
 
     [Theory]
@@ -103,6 +105,12 @@ public sealed class TextCheckTests : IDisposable
                 list.AddBehaviour<RectMask>();
                 Label("Far below", 0, -400, 300, list);
                 Label("Воскреснуть бесплатно", 0, -400, 100, list);
+                break;
+            case "words running off their button":
+                Label("Hidupkan lagi gratis", 0, 0, 700, Card(0, 0, 300, 100));
+                break;
+            case "a caption under its button":
+                Label("Songs", 0, -110, 300, Card(0, 0, 120, 120));
                 break;
         }
         GameLoop.Frame(1.0 / 60);

@@ -40,9 +40,9 @@ sealed class HouseAdCard : Behaviour
             [
                 Emblem(ad.IsSong ? Icons.Music : Icons.Cat, ad.IsSong ? Palette.Pink : Palette.Mint, 240),
                 Gap(110),
-                Title(ad.Title, 760),
-                Caption(ad.Caption, 760),
-                Body(ad.IsSong ? AdTexts.NewSong : AdTexts.CatCaption, 760),
+                Held(Title(ad.Title, 760)),
+                Held(Caption(ad.Caption, 760)),
+                Held(Body(ad.IsSong ? AdTexts.NewSong : AdTexts.CatCaption, 760)),
                 Gap(12),
                 card.offer = MainButton(ad.IsSong ? AdTexts.PlayNow : AdTexts.MeetCat, ad.IsSong ? Icons.Play : Icons.Cat, 620),
             ])).At(new Vector2(0.5f, 0.5f), new Vector2(0, 40)),
@@ -50,6 +50,14 @@ sealed class HouseAdCard : Behaviour
         countdown.SetActive(rewarded);
         root.Add(card);
         return card;
+    }
+
+    // The card's column would give a label the whole width of its words, past the card's edge in
+    // the longer languages; held to its own width, it shrinks to fit instead.
+    static SceneObject Held(SceneObject label)
+    {
+        label.AddBehaviour<LayoutElement>().PreferredWidth = label.Rect!.SizeDelta.X;
+        return label;
     }
 
     // The game is held while the card is up, so the card pops in on the frame's real time, not the kit's.

@@ -1,5 +1,7 @@
 using System.Numerics;
 using Cadenzo.Engine;
+using Cadenzo.Zel;
+using static Cadenzo.Templates.Ui;
 using static Cadenzo.Templates.WorldParts;
 
 namespace Cadenzo.Templates;
@@ -33,5 +35,30 @@ public static partial class CatsGallery
         var cat = CatFigure.Build(look, root.Transform);
         cat.Transform.LocalPosition = new Vector3(0, 0.2f, 0);
         cat.Transform.LocalEulerAngles = new Vector3(0, 12, 0);
+    }
+
+    /// <summary>The shipped head pictures as the screens load them, by the cats' records, four to a row.</summary>
+    static SceneObject HeadSheet()
+    {
+        var heads = AuthoredRoles.Characters().Select(role => (UiPart)Head(role)).ToArray();
+        var grid = Node("Heads", new Vector2(1000, 0), heads);
+        var layout = grid.AddBehaviour<GridLayout>();
+        layout.CellSize = new Vector2(230, 270);
+        layout.CellSpacing = new Vector2(16, 16);
+        layout.Columns = 4;
+        layout.ChildAlignment = TextAlign.Top;
+        grid.AddBehaviour<ContentSizeFitter>().FitHeight = true;
+        var root = CanvasRoot("CatHeadsGallery", 0, Backdrop(), SafeArea(Column(30, Title("Cats"), grid).At(new Vector2(0.5f, 1), new Vector2(0, -60))));
+        PictureAlone.On(root);
+        return root;
+    }
+
+    static SceneObject Head(RoleAssets role)
+    {
+        var picture = Node("Picture", new Vector2(220));
+        var image = picture.AddBehaviour<Image>();
+        image.Sprite = Resources.Load<Texture>(role.Head) is { } texture ? new Sprite(texture, name: role.Head) : null;
+        image.RaycastTarget = false;
+        return Node("Head_" + role.Name, new Vector2(230, 270), picture.At(new Vector2(0.5f, 1)), Caption(role.Name, 220).At(new Vector2(0.5f, 0)));
     }
 }

@@ -10,6 +10,7 @@ public static partial class CatsGallery
     public static void Register()
     {
         Gallery.Add("cats", () => Stage(Line), 1.0);
+        Gallery.Add("cat-heads", HeadSheet);
         foreach (var look in CatLook.All)
             Gallery.Add("cat-" + look.Name, () => Stage(root => Close(root, look.Name)), 0.6);
         Gallery.Add("cats-back", () => Stage(Backs), 1.0);
@@ -23,7 +24,7 @@ public static partial class CatsGallery
         // Far from the level running underneath, so that its ball and pads stay out of the picture.
         var root = new SceneObject("Cats gallery");
         root.Transform.LocalPosition = new Vector3(0, -200, -400);
-        InterfaceHidden.On(root);
+        PictureAlone.On(root);
         var sun = Child(root, "Sun", Vector3.Zero);
         sun.Transform.EulerAngles = new Vector3(35, 125, 0);
         // Brighter than the running level's sun, so this one lights the picture.

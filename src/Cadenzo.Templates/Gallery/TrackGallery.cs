@@ -37,7 +37,7 @@ public static class TrackGallery
         look.Apply();
         HideLevelScenery();
         var root = new SceneObject("Look " + look.Name);
-        InterfaceHidden.On(root);
+        PictureAlone.On(root);
         Sun(root, look);
         var cam = Child(root, "Camera", new Vector3(0, 2.9f, -4.6f));
         cam.Tag = "MainCamera";
@@ -51,8 +51,7 @@ public static class TrackGallery
             var shot = Child(root, "MidShot", new Vector3(0, 0, 16));
             scene.MidShots[theme % scene.MidShots.Length](shot, look, theme);
         }
-        // From the pad ahead of the ball: the one under the camera would fill the bottom of the picture.
-        for (var i = 1; i < 14; i++)
+        for (var i = 0; i < 14; i++)
         {
             var x = MathF.Sin(i * 0.8f) * 1.2f;
             var pad = i % 5 == 4 ? PadModels.BigJumpPad(dress) : PadModels.JumpPad(dress);
@@ -91,7 +90,7 @@ public static class TrackGallery
         look.Apply();
         HideLevelScenery();
         var root = new SceneObject("Close");
-        InterfaceHidden.On(root);
+        PictureAlone.On(root);
         Sun(root, look);
         var cam = Child(root, "Camera", new Vector3(0, 4.2f, -5.2f));
         cam.Tag = "MainCamera";

@@ -34,9 +34,9 @@ sealed class Localised : Behaviour
         text.Value = _pick(GameCacheData.Instance?.LanguageTypeData ?? -1);
     }
 
-    public static SceneObject Label(Func<int, string> pick, TextSize size, float width)
+    public static SceneObject Label(Func<int, string> pick, TextSize size, float width, int lines = 2)
     {
-        var label = Ui.Label(pick(-1), size, width, Palette.Ink, lines: 2);
+        var label = Ui.Label(pick(-1), size, width, Palette.Ink, lines);
         label.AddBehaviour<Localised>().Pick = pick;
         return label;
     }

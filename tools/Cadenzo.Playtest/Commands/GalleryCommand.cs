@@ -50,13 +50,12 @@ static class GalleryCommand
     public static int Show(HostedGame game, int language, Action<Gallery.Entry> settled, IReadOnlyList<Gallery.Entry>? entries = null)
     {
         game.Step();
-        // The pictures are drawn over the running game: its own loading overlay would cover them all.
-        LoadingUIPanel.Instance?.Object.SetActive(false);
         if (GameCacheData.Instance is { } data) data.LanguageTypeData = language;
         Utilitys.CurrentLanguage = (LanguageType)language;
         var unreadable = 0;
         foreach (var entry in entries ?? Gallery.All)
         {
+            HideGameScreens();
             var root = entry.Build();
             game.RunFor(entry.SettleSeconds);
             settled(entry);
@@ -70,6 +69,16 @@ static class GalleryCommand
             game.Step();
         }
         return unreadable;
+    }
+
+    // Each picture shows its entry over the game's world, never over the screens the game has
+    // reached meanwhile (its start screen comes up a few seconds after launch). They are faded
+    // out rather than switched off, so that the game still finds its interface and runs on.
+    static void HideGameScreens()
+    {
+        LoadingUIPanel.Instance?.Object.SetActive(false);
+        foreach (var canvas in Canvas.All.ToList())
+            if (canvas.Object.Transform.Parent is null) canvas.Object.GetOrAdd<CanvasGroup>().Alpha = 0;
     }
 
     /// <summary>Closes the game; a failure of its own ends the command with status 1.</summary>

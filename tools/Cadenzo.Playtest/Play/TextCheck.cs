@@ -11,7 +11,7 @@ namespace Cadenzo.Playtest.Play;
 /// </summary>
 static class TextCheck
 {
-    readonly record struct Drawn(Text Text, UiRect Ink, string Path, int Order);
+    readonly record struct Drawn(Text Text, UiRect Ink, string Path, int Order, UiRect? Plate);
 
     // An opaque picture drawn between two labels hides the first: a pop-up over its screen.
     readonly record struct Cover(UiRect Bounds, int Order);
@@ -30,7 +30,11 @@ static class TextCheck
         var drawn = picture.Words;
         var problems = new List<string>();
         foreach (var d in drawn)
+        {
             if (d.Text.Overflows) problems.Add($"\"{d.Text.Value}\" does not fit its {Size(d.Text.Rect.Size)} box at size {d.Text.FittedSize:0.#} ({d.Path})");
+            else if (d.Plate is { } plate && !Contains(Grown(plate, 4), d.Ink))
+                problems.Add($"\"{d.Text.Value}\" runs off the {Size(plate.Size)} plate it is written on, in a {Size(d.Text.Rect.Size)} box ({d.Path})");
+        }
         for (var i = 0; i < drawn.Count; i++)
             for (var j = i + 1; j < drawn.Count; j++)
             {
@@ -43,7 +47,7 @@ static class TextCheck
         return problems;
     }
 
-    static void Walk(SceneObject o, float alpha, UiRect clip, string path, Picture into)
+    static void Walk(SceneObject o, float alpha, UiRect clip, string path, Picture into, UiRect? plate = null)
     {
         if (!o.ActiveSelf || o.Rect is not { } rect) return;
         if (o.Get<CanvasGroup>() is { IsActiveAndEnabled: true } group) alpha *= group.Alpha;
@@ -52,12 +56,20 @@ static class TextCheck
         var bounds = rect.CanvasBounds;
         if (o.Get<Text>() is { IsActiveAndEnabled: true } text && text.Value.Length > 0 && text.Color.A > 0.05f
             && Ink(text, bounds) is { } ink && Clip(ink, clip) is { } seen)
-            into.Words.Add(new Drawn(text, seen, path, into.Order++));
-        if (o.Get<Image>() is { IsActiveAndEnabled: true } image && image.Color.A * alpha > 0.9f && Clip(bounds, clip) is { } shown)
-            into.Covers.Add(new Cover(shown, into.Order++));
+            // A label whose box is centred off the picture around it (a caption under a round
+            // button) is not written on that picture.
+            into.Words.Add(new Drawn(text, seen, path, into.Order++, plate is { } p && p.Contains(bounds.Center) ? p : null));
+        if (o.Get<Image>() is { IsActiveAndEnabled: true } image && image.Color.A * alpha > 0.05f)
+        {
+            if (image.Color.A * alpha > 0.9f && Clip(bounds, clip) is { } shown) into.Covers.Add(new Cover(shown, into.Order++));
+            // Words inside a picture (a button's face, a pill, a card) are meant to stay on it.
+            plate = bounds;
+        }
         var inner = o.Get<RectMask>() is { IsActiveAndEnabled: true } ? clip.Intersect(bounds) : clip;
-        foreach (var c in o.Transform.Children) Walk(c.Object, alpha, inner, path, into);
+        foreach (var c in o.Transform.Children) Walk(c.Object, alpha, inner, path, into, plate);
     }
+
+    static UiRect Grown(UiRect r, float by) => new(r.Min - new Vector2(by), r.Size + new Vector2(by * 2));
 
     static string Size(Vector2 s) => $"{s.X:0} x {s.Y:0}";
 

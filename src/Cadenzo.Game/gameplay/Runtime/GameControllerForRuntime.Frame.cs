@@ -20,6 +20,7 @@ public sealed partial class GameControllerForRuntime
 
     protected override void OnUpdate()
     {
+        PauseForLiftedFinger();
         var ball = mainBall.IsAlive() ? mainBall : null;
         if (Playing)
         {

@@ -9,6 +9,7 @@ namespace Cadenzo.Zel;
 public sealed partial class GameControllerForRuntime
 {
     bool _guideListening;
+    bool _guideArmed;
 
     public override void StartRun()
     {
@@ -73,16 +74,34 @@ public sealed partial class GameControllerForRuntime
             TypeEventSystem.Global.Register<Evt_OnEndJumpTrigger>(_ => _guideActionController?.Pause()).UnRegisterWhenSceneObjectDestroyed(Object);
         }
         _guideActionController?.Deinit();
+        _guideArmed = false;
         _guideActionController = ActionKit.Sequence()
             .Delay(0.08f)
             .Condition(() => Input.PointerHeld || Input.PointerPressed)
+            .Callback(() => _guideArmed = true)
             .Repeat(-1, loop => loop
                 .Condition(() => Playing && Running && !Input.PointerHeld)
-                .Callback(() =>
-                {
-                    Pause(true);
-                    Hud?.ShowGuide();
-                }))
+                .Callback(PauseForGuide))
             .Start(this);
+    }
+
+    void PauseForGuide()
+    {
+        Pause(true);
+        Hud?.ShowGuide();
+    }
+
+    /// <summary>The tutorial watcher has seen the first touch and is not paused itself.</summary>
+    bool GuideWatching =>
+        _guideArmed && _guideActionController is { Action: { } a } c && a.ActionID == c.ActionID && !a.Paused;
+
+    /// <summary>
+    /// The watcher's pause, taken before the rail moves in the step where the finger comes up:
+    /// the watcher itself runs after this update, and a pause there would leave the rail a step
+    /// ahead of the song it paused, one step more at every lift.
+    /// </summary>
+    void PauseForLiftedFinger()
+    {
+        if (GuideWatching && Playing && Running && !Input.PointerHeld) PauseForGuide();
     }
 }

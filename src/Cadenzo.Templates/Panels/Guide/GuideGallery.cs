@@ -3,10 +3,10 @@ using Cadenzo.Zel;
 
 namespace Cadenzo.Templates;
 
-/// <summary>The tutorial mask in the gallery: the screen dimmed but for a hole over its next-song button, with the hint and the hand.</summary>
+/// <summary>The tutorial mask in the gallery with a hole: the results dimmed but for their next-song button, with the hint and the hand.</summary>
 static class GuideGallery
 {
-    public static void Register() => Gallery.Add("Tutorial mask", Build, 2.2);
+    public static void Register() => Gallery.Add("Tutorial mask hole", Build, 2.5);
 
     static SceneObject Build()
     {

@@ -18,6 +18,8 @@ static class GuideHolderTemplate
     public static SceneObject Build(SceneObject camera)
     {
         var holder = CanvasRoot("GuideHolder", 500);
+        // On its own it covers the screen; laid inside another canvas, as in the gallery, it covers that.
+        holder.Rect!.Fill();
         var mask = holder.AddBehaviour<GuideMask>();
         var bg = Node("GuideBG", Vector2.Zero);
         bg.Rect!.Fill();
@@ -36,7 +38,11 @@ static class GuideHolderTemplate
         mask.goGuideSix = six;
         mask.goGuideSixAnimator = card;
         mask.goGuideSixButton = close;
-        var hand = Node("Hand", new Vector2(120), Glow(180, Palette.Pink.WithAlpha(0.6f)), Icon(Icons.Play, 80));
+        // The hand's centre is the point it shows; its arrow sits below and to the right, pointing up at it, so
+        // the control's own words stay in sight.
+        var arrow = Node("Arrow", new Vector2(120), Glow(180, Palette.Pink.WithAlpha(0.6f)), Icon(Icons.Play, 80)).At(new Vector2(0.5f, 0.5f), new Vector2(70, -70));
+        arrow.Transform.LocalEulerAngles = new Vector3(0, 0, 135);
+        var hand = Node("Hand", new Vector2(120), arrow);
         hand.Rect!.AnchorMin = hand.Rect.AnchorMax = Vector2.Zero;
         hand.SetActive(false);
         mask.goGuideHand = hand.Rect;
@@ -75,9 +81,16 @@ static class GuideHolderTemplate
     // Dim all over but for the round hole in the middle.
     const string RingSvg = """<svg xmlns="http://www.w3.org/2000/svg" width="256" height="256" viewBox="0 0 256 256"><path fill-rule="evenodd" d="M0 0H256V256H0Z M0 128A128 128 0 1 0 256 128A128 128 0 1 0 0 128Z" fill="#0a0620" fill-opacity="0.63"/></svg>""";
 
+    // A hint on a bubble of its own, so it reads over whatever the dimming lets show through.
     static SceneObject Step(string name, string[] words)
     {
-        var step = Node(name, Vector2.Zero, Word(Label(words[0], TextSize.Title, 900, Palette.Ink, 2), words).At(new Vector2(0.5f, 0.5f), new Vector2(0, 420)));
+        var bubble = Node("Bubble", new Vector2(820, 170), Word(Label(words[0], TextSize.Title, 740, Palette.Ink, 2), words).At(new Vector2(0.5f, 0.5f)));
+        var image = bubble.AddBehaviour<Image>();
+        image.Sprite = KitArt.Pill();
+        image.Type = ImageType.Sliced;
+        image.Color = Palette.Violet;
+        image.RaycastTarget = false;
+        var step = Node(name, Vector2.Zero, bubble.At(new Vector2(0.5f, 0.5f), new Vector2(0, 420)));
         step.Rect!.Fill();
         step.AddBehaviour<CanvasGroup>();
         step.SetActive(false);

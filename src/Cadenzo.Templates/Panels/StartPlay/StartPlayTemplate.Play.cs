@@ -47,7 +47,8 @@ static partial class StartPlayTemplate
 
     static SceneObject Face(string name, string icon, Func<int, string> words, Color colour)
     {
-        var word = Localised.Label(words, TextSize.Body, 260);
+        // One line that shrinks: the face is a button's height, and a second line would hang out of it.
+        var word = Localised.Label(words, TextSize.Body, 260, lines: 1);
         word.TextOf().Weight = FontWeight.Bold;
         word.TextOf().Alignment = TextAlign.Left;
         var face = Node(name, new Vector2(380, 100),

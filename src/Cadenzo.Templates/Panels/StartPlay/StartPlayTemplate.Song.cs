@@ -63,11 +63,17 @@ static partial class StartPlayTemplate
         return stop;
     }
 
+    const float SongLine = 640;
+
     static SceneObject SongCard(InternalStartPlayUIPanel panel)
     {
-        var title = Title("Song", 820);
+        // Held between the door columns: the column would give a label its whole line, so a long
+        // name would run under the doors instead of shrinking.
+        var title = Title("Song", SongLine);
+        title.AddBehaviour<LayoutElement>().PreferredWidth = SongLine;
         panel.musicNameText = title.TextOf();
-        var artist = Caption("Artist", 760);
+        var artist = Caption("Artist", SongLine);
+        artist.AddBehaviour<LayoutElement>().PreferredWidth = SongLine;
         panel.musicArtNameText = artist.TextOf();
         var best = Label("0", TextSize.Body, 300, Palette.Amber);
         best.TextOf().Weight = FontWeight.Bold;

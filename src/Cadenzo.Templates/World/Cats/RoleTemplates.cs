@@ -6,7 +6,7 @@ using static Cadenzo.Templates.WorldParts;
 namespace Cadenzo.Templates;
 
 /// <summary>
-/// The balls the player plays with, "Prefab/Role_1" to "Prefab/Role_8", one per cat, and the tail
+/// The balls the player plays with, "Prefab/Role_1" to "Prefab/Role_16", one per cat, and the tail
 /// that collected cats line up in, "Prefab/RoleTail".
 /// </summary>
 static class RoleTemplates

@@ -73,4 +73,16 @@ public class GuideMaskTests : GameTest
         Assert.False(spot.eventPenetrate.TakesPointerAt(new Vector2(630, 1000)));
         Assert.True(spot.eventPenetrate.TakesPointerAt(new Vector2(540, 1020)));
     }
+
+    [Fact]
+    public void A_hint_after_the_hole_draws_over_the_dimming_with_the_hand_on_the_target()
+    {
+        _mask.CreateCircleMaskoffset(_target, -25, _mask.ShowGuideTwo);
+        Frames(240);
+        var hand = _mask.goGuideHand!;
+        Assert.True(hand.Object.ActiveInHierarchy);
+        Assert.Equal(new Vector2(540, 960), hand.CanvasBounds.Center);
+        Assert.True(_mask.guide!.Transform.GetSiblingIndex() < _mask.goGuideTwo!.Transform.GetSiblingIndex());
+        Assert.True(_mask.guide.Transform.GetSiblingIndex() < hand.GetSiblingIndex());
+    }
 }

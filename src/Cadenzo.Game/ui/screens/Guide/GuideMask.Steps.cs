@@ -54,7 +54,8 @@ public partial class GuideMask
             if (goGuideHand is { } hand)
             {
                 hand.Object.SetActive(true);
-                hand.Position = new System.Numerics.Vector3(vec, 0);
+                // vec is a point of the canvas: the hand's centre is moved onto it, whatever its anchors.
+                hand.AnchoredPosition += vec - hand.CanvasBounds.Center;
             }
             goBG?.SetActive(false);
         });

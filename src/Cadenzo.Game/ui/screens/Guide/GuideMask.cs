@@ -110,6 +110,8 @@ public partial class GuideMask : Behaviour
         if (guide is null && goGuideSystem is not null)
         {
             guide = SceneObject.Copy(goGuideSystem, goParent ?? Transform);
+            // Right above its template, under the hint steps and the hand, which must read over the dimming.
+            if (goGuideSystem.Transform.Parent == guide.Transform.Parent) guide.Transform.SetSiblingIndex(goGuideSystem.Transform.GetSiblingIndex() + 1);
             _rectTrans = guide.Rect;
             _rawImage = guide.Get<RawImage>();
             if (_rawImage is not null) _rawImage.Color = Color.White;
