@@ -1,5 +1,6 @@
 using System.Numerics;
 using Cadenzo.Engine;
+using Cadenzo.Zel;
 using static Cadenzo.Templates.Ui;
 
 namespace Cadenzo.Templates;
@@ -57,7 +58,7 @@ public sealed class SaveNotice : Behaviour
     }
 }
 
-/// <summary>The notice's words in the five languages, by the system's language until the player picks one.</summary>
+/// <summary>The notice's words in the five languages: the player's, or the system's until the player has one.</summary>
 static class SaveNoticeTexts
 {
     public static string For(PrefsNoticeKind kind) => kind == PrefsNoticeKind.RestoredFromBackup
@@ -79,12 +80,19 @@ static class SaveNoticeTexts
             "Progres belum bisa disimpan (disk penuh?). Terus bermain: kami terus mencoba.",
             "Não dá para salvar o progresso agora (o disco está cheio?). Continue jogando: seguimos tentando.");
 
-    static string Pick(string en, string ru, string vi, string id, string pt) => Application.SystemLanguage switch
+    // The language the player picked, when the saved data still holds one; otherwise, on a fresh
+    // or damaged save, the device's, which is what the player would be given anyway.
+    static string Pick(string en, string ru, string vi, string id, string pt)
     {
-        "ru" => ru,
-        "vi" => vi,
-        "id" => id,
-        "pt" => pt,
-        _ => en,
-    };
+        var stored = GameCacheData.Instance?.LanguageTypeData ?? -1;
+        var language = stored is >= 0 and <= 4 ? (LanguageType)stored : Utilitys.FromSystemLanguage(Application.SystemLanguage);
+        return language switch
+        {
+            LanguageType.Russian => ru,
+            LanguageType.Vietnamese => vi,
+            LanguageType.Indonesian => id,
+            LanguageType.Portuguese => pt,
+            _ => en,
+        };
+    }
 }
