@@ -22,6 +22,7 @@ public static class GameContent
         EffectsGallery.Register();
         AdsContent.Register();
         CatsGallery.Register();
+        CoversGallery.Register();
         TrackGallery.Register();
         RunScreensGallery.Register();
         SettleGallery.Register();
