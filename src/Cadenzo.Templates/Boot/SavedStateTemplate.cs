@@ -31,6 +31,22 @@ static class SavedStateTemplate
             new() { musicPath = "MidwinterParade", SceneType = SceneName.Vorlindo_104 },
             new() { musicPath = "PaperLanterns", SceneType = SceneName.Vorlindo_105 },
             new() { musicPath = "CatnipCarnival", SceneType = SceneName.Vorlindo_105, roleName = "8" },
+            new() { musicPath = "MidnightProwl", SceneType = SceneName.Vorlindo_100 },
+            new() { musicPath = "LaserPointer", SceneType = SceneName.Vorlindo_103 },
+            new() { musicPath = "GallopingTails", SceneType = SceneName.Vorlindo_105 },
+            new() { musicPath = "TiptoeBazaar", SceneType = SceneName.Vorlindo_101 },
+            new() { musicPath = "RiggingReel", SceneType = SceneName.Vorlindo_102 },
+            new() { musicPath = "StarlitSerenade", SceneType = SceneName.Vorlindo_103 },
+            new() { musicPath = "BlueRiverWaltz", SceneType = SceneName.Vorlindo_000 },
+            new() { musicPath = "PlazaFiesta", SceneType = SceneName.Vorlindo_105 },
+            new() { musicPath = "ScarboroughMist", SceneType = SceneName.Vorlindo_104 },
+            new() { musicPath = "CanonCascade", SceneType = SceneName.Vorlindo_000 },
+            new() { musicPath = "JoyfulLeap", SceneType = SceneName.Vorlindo_101 },
+            new() { musicPath = "StormRiders", SceneType = SceneName.Vorlindo_100, roleName = "13" },
+            new() { musicPath = "HabaneraHeat", SceneType = SceneName.Vorlindo_100 },
+            new() { musicPath = "BumblebeeRush", SceneType = SceneName.Vorlindo_101, roleName = "9" },
+            new() { musicPath = "FirstLightSpring", SceneType = SceneName.Vorlindo_104 },
+            new() { musicPath = "HarvestHoedown", SceneType = SceneName.Vorlindo_105, roleName = "10" },
         ];
         data.StarTasks = StarTasks(data.Roles);
         AuthoredRewards.Fill(data);
