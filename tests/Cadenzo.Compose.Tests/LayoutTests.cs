@@ -91,4 +91,17 @@ public class LayoutTests
 
         Assert.Contains(LevelChecks.Check(map), f => f.StartsWith("clearance:", StringComparison.Ordinal));
     }
+
+    [Theory]
+    [InlineData(98, false)]
+    [InlineData(99, true)]
+    public void A_follow_path_may_end_no_farther_from_its_start_than_its_wide_tile_carries_the_ball(float length, bool broken)
+    {
+        var map = Compose();
+        var start = map.elements.Single(e => e.name == "Follow");
+        var end = map.elements.Single(e => e.name == "FollowEnd");
+        end.pos = end.pos with { Z = start.pos.Z + length };
+
+        Assert.Equal(broken, LevelChecks.Check(map).Any(f => f.StartsWith("follow-length:", StringComparison.Ordinal)));
+    }
 }

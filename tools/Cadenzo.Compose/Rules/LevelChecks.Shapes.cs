@@ -11,6 +11,7 @@ public static partial class LevelChecks
         var e = map.elements;
         var openForward = false;
         var openFollow = false;
+        var followStart = 0f;
         for (var i = 0; i < e.Count; i++)
         {
             var d = e[i];
@@ -37,8 +38,18 @@ public static partial class LevelChecks
             else if (openForward && d.id != 10) faults.Add($"forward-runs: {at} breaks into a forward run that has not ended");
 
             if (d.id == 9 && (i == 0 || e[i - 1].id is not (8 or 9))) faults.Add($"trigger-pads: {at} does not follow its jump trigger directly");
-            if (d.id == 4) openFollow = true;
-            else if (d.id == 6) openFollow = false;
+            if (d.id == 4)
+            {
+                openFollow = true;
+                followStart = d.pos.Z;
+            }
+            else if (d.id == 6)
+            {
+                openFollow = false;
+                // A wide tile carries the ball only so far from its centre; past that the ball is off every tile.
+                if (d.pos.Z - followStart > FollowReach)
+                    faults.Add($"follow-length: {at} ends its path {d.pos.Z - followStart:0.#} from its start, more than {FollowReach}");
+            }
             else if (openFollow && d.id != 5) faults.Add($"follow-path: {at} lies inside a follow path");
             if (d.id == 5 && !openFollow) faults.Add($"follow-path: {at} is a pickup outside a follow path");
             if (d.UpdateType == ElementUpdateType.Move && !(d.begin > d.end)) faults.Add($"slide: {at} must begin to slide before it ends");

@@ -25,6 +25,11 @@ public static partial class LevelChecks
     public const float HoldFrontMargin = 0.6f;
     /// <summary>A forward tile carries the ball onto the next while they are this close sideways.</summary>
     public const float ForwardReach = 0.85f;
+    /// <summary>
+    /// The farthest that a follow path's end may lie from its start tile: the wide start tile keeps the
+    /// ball up to 100 units from its centre, less a margin for the ball's own step.
+    /// </summary>
+    public const float FollowReach = 98;
     /// <summary>How close to a note of the score an element must lie in time.</summary>
     public const double OnTime = 0.001;
 
