@@ -1,12 +1,12 @@
 using Cadenzo.Engine;
-using Cadenzo.Zel;
 
 namespace Cadenzo.Templates;
 
 /// <summary>
-/// Keeps the running game out of a world picture: its screens, the level's track and the rail
-/// with the ball are hidden while the picture stands and shown again when it is taken down, so a
-/// pop-up that opens meanwhile waits and the song's first pad does not stand in the foreground.
+/// Keeps the running game out of a world picture: its screens and everything it draws in the
+/// world (the level's track, the ball, the scene's scenery) are hidden while the picture stands and
+/// shown again when it is taken down, so a pop-up that opens meanwhile waits and no pad of the
+/// song stands in the foreground.
 /// </summary>
 sealed class PictureAlone : Behaviour
 {
@@ -15,13 +15,14 @@ sealed class PictureAlone : Behaviour
     public static void On(SceneObject picture)
     {
         var alone = picture.AddBehaviour<PictureAlone>();
-        var track = GameControllerForRuntime.Instance?.map?.Object;
-        foreach (var o in (ReadOnlySpan<SceneObject?>)[SceneObject.Find("UIGlobalRoot"), SceneObject.Find("Railway"), track])
-        {
-            if (o is null || o.IsDestroyed || !o.ActiveSelf) continue;
-            o.SetActive(false);
-            alone._hidden.Add(o);
-        }
+        foreach (var scene in Scenes.Loaded)
+            foreach (var root in scene.Roots.ToList())
+            {
+                if (root == picture || !root.ActiveSelf || root.IsDestroyed) continue;
+                if (root.Name != "UIGlobalRoot" && root.GetInChildren<MeshRenderer>() is null) continue;
+                root.SetActive(false);
+                alone._hidden.Add(root);
+            }
     }
 
     protected override void OnDestruction()

@@ -7,7 +7,8 @@ namespace Cadenzo.Templates;
 /// <summary>
 /// Each look of every theme scene with a stretch of track, a mid-shot and the ball on it under its
 /// star effect, each scene's pads close up and its picture for the shop, and the first scene's
-/// other elements close up. The models are shown as the templates draw them, without their behaviours.
+/// other elements and hits close up. The models are shown as the templates draw them, without
+/// their behaviours; a hit's ring swells over a pad, so it has a picture of its own.
 /// </summary>
 public static class TrackGallery
 {
@@ -62,11 +63,6 @@ public static class TrackGallery
         var ball = Child(root, "Ball", new Vector3(MathF.Sin(0.8f) * 1.2f * 0.7f, 1.1f, 2.6f));
         BallShell.Shell(CatLook.All[0], ball.Transform);
         CatFigure.Build(CatLook.All[0], ball.Transform);
-        var hit = HitEffects.Hit(look, perfect: true);
-        hit.Transform.SetParent(root.Transform, keepWorld: false);
-        // On the pad the ball has just left, where the camera sees the ring whole.
-        hit.Transform.LocalPosition = new Vector3(MathF.Sin(0.8f) * 1.2f, 0.06f, 4.5f);
-        hit.Get<ParticleSystem>()!.Play();
         return root;
     }
 
