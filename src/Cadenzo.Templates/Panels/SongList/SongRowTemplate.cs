@@ -65,10 +65,10 @@ static class SongRowTemplate
             Put(root, frame);
         }
 
-        row.goLabelType.Add(Tag(root, "NEW", Palette.Mint));
-        row.goLabelType.Add(Tag(root, "HOT", Palette.Pink));
-        row.goDifficultyType.Add(Tag(root, "HARD", Palette.Amber, 1));
-        row.goDifficultyType.Add(Tag(root, "PRO", Color.Hex("#ff3b5c"), 1));
+        row.goLabelType.Add(Tag(root, RunTexts.NewTag, Palette.Mint));
+        row.goLabelType.Add(Tag(root, RunTexts.HotTag, Palette.Pink));
+        row.goDifficultyType.Add(Tag(root, RunTexts.HardTag, Palette.Amber, 1));
+        row.goDifficultyType.Add(Tag(root, RunTexts.ProTag, Color.Hex("#ff3b5c"), 1));
 
         var unlocked = Node("Unlocked", new Vector2(140, Height)).At(new Vector2(1, 0.5f), new Vector2(-14, 0));
         row.playButton = IconButton(Icons.Play, ButtonStyle.Main, 116);
@@ -108,9 +108,11 @@ static class SongRowTemplate
         return o;
     }
 
-    static SceneObject Tag(SceneObject root, string text, Color colour, int place = 0)
+    static SceneObject Tag(SceneObject root, Func<int, string> words, Color colour, int place = 0)
     {
-        var tag = Badge(text, colour).At(new Vector2(0, 1), new Vector2(120 + place * 96, 14));
+        var tag = Badge(words(-1), colour);
+        tag.GetInChildren<Text>(includeInactive: true)!.Object.AddBehaviour<Localised>().Pick = words;
+        tag = tag.At(new Vector2(0, 1), new Vector2(120 + place * 96, 14));
         tag.Transform.LocalScale = new Vector3(0.7f, 0.7f, 1);
         tag.SetActive(false);
         tag.Transform.SetParent(root.Transform, keepWorld: false);
