@@ -66,7 +66,7 @@ public static partial class CatsGallery
 
     static void Close(SceneObject root, string name)
     {
-        Camera(root, new Vector3(0.35f, 0.75f, 2.1f), 12, 40);
+        Camera(root, new Vector3(0, 0.75f, 2.1f), 12, 40);
         var ball = Child(root, "Ball", new Vector3(0, 0.3f, 0));
         ball.Transform.LocalEulerAngles = new Vector3(0, 10, 0);
         var look = CatLook.Named(name);
