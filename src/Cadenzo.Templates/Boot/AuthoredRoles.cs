@@ -37,7 +37,7 @@ static class AuthoredRoles
         Scene(SceneName.Vorlindo_102, RoleUnlockType.Advertising, ads: 3),
         Scene(SceneName.Vorlindo_103, RoleUnlockType.Gold, gold: 1200),
         Scene(SceneName.Vorlindo_104, RoleUnlockType.Advertising, ads: 5),
-        Scene(SceneName.Vorlindo_105, RoleUnlockType.StarTask),
+        Scene(SceneName.Vorlindo_105, RoleUnlockType.Gold, gold: 1600),
     ];
 
     static RoleAssets Cat(string name, RoleUnlockType unlock, AttributeType attribute,

@@ -23,6 +23,8 @@ public class AuthoredRecordTests : GameTest
             Assert.NotNull(data.GetMusicInfoItem(data.GuideMusicName));
             Assert.Contains(data.onTrialName, data.allRoleInfoDic.Keys);
             Assert.Equal(Enum.GetNames<SceneName>(), data.ThemeScenese.Select(scene => scene.Name));
+            // Nothing hands out a theme scene, so each is free or sold.
+            Assert.All(data.ThemeScenese, scene => Assert.Contains(scene.UnlockType, new[] { RoleUnlockType.None, RoleUnlockType.Gold, RoleUnlockType.Advertising }));
             Assert.All(data.SongBindTheme, bind =>
             {
                 Assert.NotNull(data.GetMusicInfoItem(bind.musicPath));
