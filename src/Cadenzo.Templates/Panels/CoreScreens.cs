@@ -15,7 +15,8 @@ static class CoreScreens
     {
         TemplateLibrary.Register("UI/Panel/" + PanelName<InternalUIController>(), HudTemplate.Build);
         TemplateLibrary.Register("UI/Panel/" + PanelName<SkillEffectAnimator>(), SkillEffectsTemplate.Build);
-        TemplateLibrary.Register("UI/Panel/" + PanelName<HomeMenuUIPanel>(), () => Panel<HomeMenuUIPanel>(_ => []));
+        TemplateLibrary.Register("UI/Panel/" + PanelName<HomeMenuUIPanel>(), HomeMenuTemplate.Build);
+        TemplateLibrary.Register("UI/Panel/" + PanelName<NewMusicListUIPanel2>(), SongListTemplate.Build);
         TemplateLibrary.Register("UI/Panel/" + PanelName<SetUIPanel>(), SettingsTemplate.Build);
         TemplateLibrary.Register("UI/Panel/" + PanelName<InternalStartPlayUIPanel>(), StartPlayTemplate.Build);
         TemplateLibrary.Register("UI/Panel/" + PanelName<DeathUIPanel>(), ReviveTemplate.Build);

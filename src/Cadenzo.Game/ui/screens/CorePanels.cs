@@ -15,11 +15,7 @@ public class SoundWaveUI : BaseUIPanel;
 
 /// <summary>The song-list screen.</summary>
 [UIPanel("MusicList_UIPanel2")]
-public class NewMusicListUIPanel2 : BaseUIPanel
-{
-    /// <summary>Redraws the visible list, keeping its scroll position.</summary>
-    public virtual void RefreshList() { }
-}
+public partial class NewMusicListUIPanel2 : BaseUIPanel;
 
 /// <summary>The song search.</summary>
 [UIPanel("MusicList_SearchPanel", OpenUIType.Popup)]

@@ -74,7 +74,10 @@ public class SongListTests : GameDataTest
         Cadenzo.Templates.InterfaceRoot.Register();
         TemplateLibrary.Register("UI/Panel/MusicList_UIPanel2", () => Cadenzo.Templates.Ui.Panel<CountingList>(_ => []));
         Cadenzo.Templates.InterfaceRoot.Build();
-        return (CountingList)UIManager.Instance.OpenPanel<NewMusicListUIPanel2>()!;
+        var screen = (CountingList)UIManager.Instance.OpenPanel<NewMusicListUIPanel2>()!;
+        // Opening redraws the list once by itself; only the refreshes after it are counted.
+        screen.Refreshes = 0;
+        return screen;
     }
 
     [Fact]

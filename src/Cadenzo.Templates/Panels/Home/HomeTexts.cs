@@ -1,0 +1,24 @@
+namespace Cadenzo.Templates;
+
+/// <summary>The lobby's words, in the five languages by the stored language number.</summary>
+static class HomeTexts
+{
+    static Func<int, string> Say(string en, string ru, string vi, string id, string pt) => language => language switch
+    {
+        1 => ru,
+        2 => vi,
+        3 => id,
+        4 => pt,
+        _ => en,
+    };
+
+    public static readonly Func<int, string>
+        Songs = Say("Songs", "Песни", "Bài hát", "Lagu", "Músicas"),
+        Settings = Say("Settings", "Настройки", "Cài đặt", "Pengaturan", "Ajustes"),
+        Shop = Say("Shop", "Магазин", "Cửa hàng", "Toko", "Loja"),
+        All = Say("All", "Все", "Tất cả", "Semua", "Todas"),
+        Event = Say("Event", "Событие", "Sự kiện", "Acara", "Evento"),
+        Favourites = Say("Liked", "Избранное", "Yêu thích", "Favorit", "Favoritas"),
+        Hot = Say("Hot", "Хиты", "Hot", "Populer", "Em alta"),
+        New = Say("New", "Новые", "Mới", "Baru", "Novas");
+}

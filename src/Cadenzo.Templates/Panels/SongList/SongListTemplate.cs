@@ -1,0 +1,120 @@
+using System.Numerics;
+using Cadenzo.Engine;
+using Cadenzo.Zel;
+using UIFramework.UIComponent;
+using static Cadenzo.Templates.Ui;
+
+namespace Cadenzo.Templates;
+
+/// <summary>
+/// "MusicList_UIPanel2": a header of search and five tabs that slides away as the rows come up,
+/// the list itself over the theme scene, and a go-top button while the list is scrolled.
+/// </summary>
+static class SongListTemplate
+{
+    // The first row's centre sits this far under the list's top at rest, the header's depth.
+    const float ListTop = 737.5f - SongRowTemplate.Height / 2;
+    const float TabWidth = 196;
+
+    public static SceneObject Build() => Panel<NewMusicListUIPanel2>(panel =>
+    [
+        List(panel),
+        Header(panel),
+        GoTop(panel),
+    ]);
+
+    static SceneObject Header(NewMusicListUIPanel2 panel)
+    {
+        var header = Node("MoveContent", new Vector2(0, ListTop));
+        var r = header.Rect!;
+        r.AnchorMin = new Vector2(0, 1);
+        r.AnchorMax = Vector2.One;
+        r.Pivot = new Vector2(0.5f, 1);
+        panel.moveContent = r;
+        panel.btnSearch = IconButton(Icons.Search, size: 112);
+        var title = Localised.Label(HomeTexts.Songs, TextSize.Title, 600, lines: 1);
+        Adopt(header,
+        [
+            title.At(new Vector2(0.5f, 1), new Vector2(0, -150)),
+            panel.btnSearch.Object.At(new Vector2(1, 1), new Vector2(-90, -150)),
+            Tabs(panel).At(new Vector2(0.5f, 0), new Vector2(0, 60)),
+        ]);
+        return header;
+    }
+
+    static SceneObject Tabs(NewMusicListUIPanel2 panel)
+    {
+        var bar = Node("Tabs", new Vector2(TabWidth * 5, 96));
+        var group = bar.AddBehaviour<ToggleGroup>();
+        Func<int, string>[] words = [HomeTexts.All, HomeTexts.Event, HomeTexts.Favourites, HomeTexts.Hot, HomeTexts.New];
+        for (var i = 0; i < words.Length; i++)
+        {
+            var tab = Node("Tab" + i, new Vector2(TabWidth - 12, 88));
+            tab.AddBehaviour<Image>().Color = Color.White with { A = 0 };
+            var lit = Pill(Palette.Pink, words[i], Palette.Ink);
+            var dim = Pill(Palette.Shade, words[i], Palette.Muted);
+            Adopt(tab, [lit, dim]);
+            var toggle = tab.AddBehaviour<Toggle>();
+            toggle.OnMark = lit;
+            toggle.OffMark = dim;
+            toggle.Group = group;
+            panel.uIToggleRootMusicList.Add(toggle);
+            Adopt(bar, [tab.At(new Vector2(0, 0.5f), new Vector2(i * TabWidth + 6, 0))]);
+        }
+        return bar;
+    }
+
+    static SceneObject Pill(Color back, Func<int, string> words, Color ink)
+    {
+        var pill = Node("Pill", default);
+        pill.Rect!.Fill();
+        var image = pill.AddBehaviour<Image>();
+        image.Sprite = KitArt.Card();
+        image.Type = ImageType.Sliced;
+        image.Color = back;
+        image.RaycastTarget = false;
+        var caption = Localised.Label(words, TextSize.Caption, TabWidth - 36, lines: 1);
+        caption.TextOf().Color = ink;
+        return Adopt(pill, [caption]);
+    }
+
+    static SceneObject List(NewMusicListUIPanel2 panel)
+    {
+        var list = Node("SongListNoStar", default);
+        // Clear of the home menu's bar, which lies over the bottom of every lobby page.
+        list.Rect!.Fill(bottom: HomeMenuTemplate.BarHeight);
+        var viewport = Node("Viewport", default);
+        viewport.Rect!.Fill();
+        viewport.AddBehaviour<RectMask>();
+        var content = Node("Content", default);
+        Adopt(viewport, [content]);
+        Adopt(list, [viewport]);
+        var row = SongRowTemplate.Build();
+        row.SetActive(false);
+        row.Transform.SetParent(content.Transform, keepWorld: false);
+        var scroll = list.AddBehaviour<ScrollRect>();
+        scroll.Content = content.Rect;
+        scroll.Viewport = viewport.Rect;
+        var hitArea = list.AddBehaviour<Image>();
+        hitArea.Color = Color.White with { A = 0 };
+        var view = list.AddBehaviour<UIListView>();
+        view.scrollRect = scroll;
+        view.cellPrefabs = [row.Get<UIRecyclableCell>()!];
+        view.paddingStart = ListTop;
+        view.paddingEnd = 40;
+        view.spacing = 16;
+        view.defaultItemSize = SongRowTemplate.Height;
+        panel.songListViewNoStar = view;
+        panel.listDataManager = list.AddBehaviour<MusicListDataManager>();
+        panel.musicListItem = row;
+        return list;
+    }
+
+    static SceneObject GoTop(NewMusicListUIPanel2 panel)
+    {
+        panel.btnGoTop = IconButton(Icons.Back, ButtonStyle.Main, 112);
+        panel.btnGoTop.Object.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 2);
+        panel.btnGoTop.Object.SetActive(false);
+        return panel.btnGoTop.Object.At(new Vector2(1, 0), new Vector2(-90, HomeMenuTemplate.BarHeight + 90));
+    }
+}
