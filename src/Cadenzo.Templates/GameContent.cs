@@ -15,6 +15,7 @@ public static class GameContent
         CoreScreens.Register();
         CalibrationTemplate.Register();
         SettingsGallery.Register();
+        LobbyGallery.Register();
         LoadingGallery.Register();
         KitGallery.Register();
         HudGallery.Register();

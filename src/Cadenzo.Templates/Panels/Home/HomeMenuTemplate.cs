@@ -54,7 +54,7 @@ static class HomeMenuTemplate
         var lit = Node("On", default);
         lit.Rect!.Fill(left: 24, right: 24, top: 6, bottom: 6);
         var pill = lit.AddBehaviour<Image>();
-        pill.Sprite = KitArt.Card();
+        pill.Sprite = KitArt.Pill();
         pill.Type = ImageType.Sliced;
         pill.Color = colour with { A = 0.28f };
         pill.RaycastTarget = false;

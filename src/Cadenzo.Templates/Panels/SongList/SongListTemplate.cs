@@ -69,7 +69,7 @@ static class SongListTemplate
         var pill = Node("Pill", default);
         pill.Rect!.Fill();
         var image = pill.AddBehaviour<Image>();
-        image.Sprite = KitArt.Card();
+        image.Sprite = KitArt.Pill();
         image.Type = ImageType.Sliced;
         image.Color = back;
         image.RaycastTarget = false;
