@@ -25,6 +25,7 @@ static class LobbyGallery
         var panel = list.Get<NewMusicListUIPanel2>()!;
         panel.OnCreated();
         panel.OnOpened();
+        panel.Refresh();
         if (tab != 0) panel.uIToggleRootMusicList[tab].IsOn = true;
         return root;
     }

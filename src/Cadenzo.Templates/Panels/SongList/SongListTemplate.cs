@@ -37,9 +37,41 @@ static class SongListTemplate
         [
             title.At(new Vector2(0.5f, 1), new Vector2(0, -150)),
             panel.btnSearch.Object.At(new Vector2(1, 1), new Vector2(-90, -150)),
+            Events(panel).At(new Vector2(0.5f, 1), new Vector2(0, -330)),
             Tabs(panel).At(new Vector2(0.5f, 0), new Vector2(0, 60)),
         ]);
         return header;
+    }
+
+    // Login calendar, dice board and the event song, each a round button with its word under it.
+    static SceneObject Events(NewMusicListUIPanel2 panel)
+    {
+        panel.btnLoginReward = IconButton(Icons.Calendar, ButtonStyle.Mint, 120);
+        panel.btnPlayDice = IconButton(Icons.Dice, ButtonStyle.Amber, 120);
+        var countdown = Label("", TextSize.Caption, 220, Palette.Amber);
+        countdown.SetActive(false);
+        panel.txtPlayDiceTime = countdown.TextOf();
+        Adopt(panel.btnPlayDice.Object, [countdown.At(new Vector2(0.5f, 0), new Vector2(0, -34))]);
+        panel.btnPlayDice.Object.SetActive(false);
+
+        panel.btnActivites = IconButton(Icons.Ad, ButtonStyle.Main, 120);
+        var head = Icon(Icons.Music, 84);
+        head.Get<Image>()!.RaycastTarget = false;
+        panel.activitesMusicHead = head.Get<Image>();
+        var name = Label("", TextSize.Caption, 260, Palette.Ink);
+        panel.activitesMusicName = name.TextOf();
+        Adopt(panel.btnActivites.Object,
+        [
+            head.At(new Vector2(0.5f, 0.5f)),
+            Icon(Icons.Ad, 48).At(new Vector2(1, 1), new Vector2(-4, -4)),
+            name.At(new Vector2(0.5f, 0), new Vector2(0, -34)),
+        ]);
+        panel.btnActivites.Object.SetActive(false);
+
+        return Node("Events", new Vector2(900, 140),
+            panel.btnLoginReward.Object.At(new Vector2(0.5f, 0.5f), new Vector2(-300, 0)),
+            panel.btnPlayDice.Object.At(new Vector2(0.5f, 0.5f), new Vector2(0, 0)),
+            panel.btnActivites.Object.At(new Vector2(0.5f, 0.5f), new Vector2(300, 0)));
     }
 
     static SceneObject Tabs(NewMusicListUIPanel2 panel)

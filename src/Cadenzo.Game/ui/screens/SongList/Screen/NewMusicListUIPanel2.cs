@@ -59,6 +59,8 @@ public partial class NewMusicListUIPanel2
             ButtonClickAudio();
             UIManager.Instance.OpenPanel<MusicListSearchPanel>();
         };
+        BindEventButtons();
+        BindDiceButton();
     }
 
     public override void OnOpened()
@@ -77,6 +79,9 @@ public partial class NewMusicListUIPanel2
     public void Refresh()
     {
         listDataManager?.Refresh();
+        RestartDice();
+        UpdatePlayDiceTime();
+        ShowActivitesMusic();
         RefreshList();
     }
 
