@@ -1,0 +1,88 @@
+using Cadenzo.Engine;
+using Cadenzo.Zel;
+using UIFramework.UIComponent;
+using VelmoFramework;
+
+namespace Cadenzo.Game.Tests.ui;
+
+// The home menu over its pages, and the song list of the two songs in the fixture's catalogue.
+public class LobbyTests : ScreenFixture
+{
+    static HomeMenuUIPanel OpenLobby()
+    {
+        var menu = UIManager.Instance.OpenPanel<HomeMenuUIPanel>()!;
+        Frames(2);
+        return menu;
+    }
+
+    static void Turn(UIToggle? tab)
+    {
+        tab!.Toggle!.IsOn = true;
+        Frames(1);
+    }
+
+    [Fact]
+    public void The_songs_tab_starts_on_over_the_song_list_and_settings_swaps_the_page()
+    {
+        var menu = OpenLobby();
+        var list = menu._musicListUIPanel2!;
+        Assert.True(menu._musicToggle!.Toggle!.IsOn);
+        Assert.True(list.IsActive);
+
+        Turn(menu._settingToggle);
+        Assert.True(menu._setUIPanel!.IsActive);
+        Assert.False(list.IsActive);
+        Assert.Equal(["Click"], Sounds.Where(s => s == "Click"));
+
+        // The settings panel closed by its own button leaves the songs tab, not a bare lobby.
+        menu._setUIPanel.hideButton!.Click();
+        Frames(2);
+        Assert.True(menu._musicToggle.Toggle.IsOn);
+        Assert.True(list.IsActive);
+        Assert.Same(menu, UIManager.Instance.GetPanel<HomeMenuUIPanel>());
+    }
+
+    [Fact]
+    public void Only_the_bar_of_the_home_menu_takes_a_pointer()
+    {
+        var menu = OpenLobby();
+        var targets = menu.Object.GetAllInChildren<Image>(includeInactive: true).Where(i => i.RaycastTarget).ToList();
+        Assert.NotEmpty(targets);
+        Assert.All(targets, image => Assert.True(image.Transform.IsChildOf(menu._musicToggle!.Transform.Parent!)));
+    }
+
+    [Fact]
+    public void Coming_back_after_settings_shows_the_song_list_and_hides_settings()
+    {
+        var menu = OpenLobby();
+        Turn(menu._settingToggle);
+        menu.OnEnterGame();
+        Assert.False(menu.IsActive || menu._setUIPanel!.IsActive || menu._musicListUIPanel2!.IsActive);
+
+        menu.OnComeBack();
+        Assert.True(menu.IsActive && menu._musicListUIPanel2!.IsActive);
+        Assert.False(menu._setUIPanel!.IsActive);
+    }
+
+    [Fact]
+    public void A_short_tab_ends_in_filler_rows_that_neither_show_nor_take_a_tap()
+    {
+        var list = OpenLobby()._musicListUIPanel2!;
+        var view = list.songListViewNoStar!;
+        var rowHeight = view.cellPrefabs[0].itemSize;
+        var fillers = (int)MathF.Floor(view.Object.Rect!.Size.Y / (rowHeight + 8)) - 2 + 1;
+
+        Assert.Equal(2, list._curData.Count);
+        Assert.Equal(fillers, list.curListAddCount);
+        Assert.Equal(2 + fillers, view.dataCount);
+        var live = Enumerable.Range(0, view.dataCount).Where(i => view.GetCellByIndex(i) is not null).ToList();
+        Assert.Contains(0, live);
+        Assert.Contains(2, live);
+        foreach (var i in live)
+        {
+            var cell = view.GetCellByIndex(i)!;
+            var group = cell.Object.Get<CanvasGroup>()!;
+            Assert.Equal(i >= 2 ? (0f, false) : (1f, true), (group.Alpha, group.BlocksRaycasts));
+        }
+    }
+}
