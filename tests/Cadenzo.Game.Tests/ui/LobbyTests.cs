@@ -85,4 +85,23 @@ public class LobbyTests : ScreenFixture
             Assert.Equal(i >= 2 ? (0f, false) : (1f, true), (group.Alpha, group.BlocksRaycasts));
         }
     }
+
+    // A fresh process, as after a restart: only the stored day and the board's progress remain.
+    [Theory]
+    [InlineData(-1, 0, false, false)] // never started: the dice board starts it, not the list
+    [InlineData(13, 0, true, true)] // under a day left, which reads as hours and minutes
+    [InlineData(13, 2, false, false)] // every square done
+    [InlineData(15, 0, false, false)] // the fourteen days are over
+    public void A_refresh_picks_up_the_dice_countdown_from_the_stored_day(int daysAgo, int squaresDone, bool running, bool shown)
+    {
+        Data.playDiceDatas = [new PlayDiceDatas(), new PlayDiceDatas()];
+        Data.SievePlayDiceNumber = squaresDone;
+        var stamp = daysAgo < 0 ? DayStamp.Never : DayStamp.Of(Clock.Now.Date.AddDays(-daysAgo));
+        Data.SievePlayDiceNumberTime = stamp;
+        var list = OpenLobby()._musicListUIPanel2!;
+
+        list.Refresh();
+        Assert.Equal((running, shown, stamp), (list.isPlayDice, list.btnPlayDice!.Object.ActiveSelf, Data.SievePlayDiceNumberTime));
+        if (running) Assert.Matches(@"^\d\d:\d\d$", list.txtPlayDiceTime!.Value);
+    }
 }

@@ -79,8 +79,8 @@ public partial class NewMusicListUIPanel2
     public void Refresh()
     {
         listDataManager?.Refresh();
-        RestartDice();
         UpdatePlayDiceTime();
+        RestartDice();
         ShowActivitesMusic();
         RefreshList();
     }
