@@ -61,6 +61,7 @@ public partial class NewMusicListUIPanel2
         };
         BindEventButtons();
         BindDiceButton();
+        UpdateListPosWhenStarStateChange(songListView.IsAlive(), false);
     }
 
     public override void OnOpened()
