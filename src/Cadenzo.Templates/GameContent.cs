@@ -27,5 +27,6 @@ public static class GameContent
         RunScreensGallery.Register();
         SettleGallery.Register();
         GuideGallery.Register();
+        WidgetsGallery.Register();
     }
 }
