@@ -28,5 +28,6 @@ public static class GameContent
         RunScreensGallery.Register();
         SettleGallery.Register();
         GuideGallery.Register();
+        WidgetsGallery.Register();
     }
 }

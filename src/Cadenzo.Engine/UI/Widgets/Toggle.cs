@@ -4,7 +4,7 @@ namespace Cadenzo.Engine;
 /// An on/off control. Setting <see cref="IsOn"/> from code notifies only on a real change;
 /// <see cref="SetWithoutNotify"/> never does. In a group, turning one on turns the others off.
 /// </summary>
-public sealed class Toggle : Behaviour, IClickHandler
+public class Toggle : Behaviour, IClickHandler
 {
     bool _on;
     ToggleGroup? _group;
@@ -47,7 +47,10 @@ public sealed class Toggle : Behaviour, IClickHandler
         if (notify) OnValueChanged?.Invoke(value);
     }
 
-    void IClickHandler.OnClick(PointerEvent e)
+    void IClickHandler.OnClick(PointerEvent e) => Click(e);
+
+    /// <summary>A tap: flips the state, unless the toggle is dead or a group keeps it on.</summary>
+    protected virtual void Click(PointerEvent e)
     {
         if (!Interactable || !CanvasGroup.AllowsInteraction(Object)) return;
         // A tab that is on stays on when tapped again, unless its group may be left empty.

@@ -1,0 +1,31 @@
+using System.Numerics;
+using Cadenzo.Engine;
+using UIFramework.UIComponent;
+using static Cadenzo.Templates.Ui;
+
+namespace Cadenzo.Templates;
+
+/// <summary>The interface widgets no screen opens yet, each on a page of the gallery.</summary>
+public static class WidgetsGallery
+{
+    public static void Register()
+    {
+        Gallery.Add("Widgets toggles", Toggles);
+    }
+
+    static SceneObject Toggles()
+    {
+        var tabs = ToggleBars.Bar("Tabs", ToggleType.Radio, "Hot", "New", "Pop", "Rock");
+        var checks = ToggleBars.Bar("Checks", ToggleType.CheckBox, "Music", "Sound", "Shake");
+        var picks = ToggleBars.Bar("Picks", ToggleType.Multiterm, "Easy", "Hard", "Wild");
+        (picks.minSelect, picks.maxSelect) = (1, 2);
+        var heard = Caption("Tap a tab");
+        tabs.SetToggleSelect(i => heard.TextOf().Value = $"Tab {i}");
+        var page = CanvasRoot("WidgetsGallery", 0, Backdrop(),
+            Column(60, Title("Toggles"), tabs, heard, checks, picks).At(new Vector2(0.5f, 0.5f)));
+        // A screen opens on its first tab without hearing about it, and the boxes start half set.
+        tabs.SetToggleIndex(2);
+        checks.Object.Transform.Children[1].Object.Get<XUIToggle>()!.IsOn = true;
+        return page;
+    }
+}
