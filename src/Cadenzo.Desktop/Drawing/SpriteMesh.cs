@@ -62,16 +62,16 @@ sealed class SpriteMesh
     /// <summary>An interface quad in canvas units, its colour premultiplied for the interface shader.</summary>
     public void Canvas(in UiQuad q, bool flipV)
     {
-        var c = q.Color;
-        var pm = new Color(c.R * c.A, c.G * c.A, c.B * c.A, c.A);
         var i = _vertices;
-        Vertex(new Vector3(q.P0, 0), Flip(q.Uv0, flipV), pm, Vector3.UnitZ);
-        Vertex(new Vector3(q.P1, 0), Flip(q.Uv1, flipV), pm, Vector3.UnitZ);
-        Vertex(new Vector3(q.P2, 0), Flip(q.Uv2, flipV), pm, Vector3.UnitZ);
-        Vertex(new Vector3(q.P3, 0), Flip(q.Uv3, flipV), pm, Vector3.UnitZ);
+        Vertex(new Vector3(q.P0, 0), Flip(q.Uv0, flipV), Premultiplied(q.Shaded ? q.C0 : q.Color), Vector3.UnitZ);
+        Vertex(new Vector3(q.P1, 0), Flip(q.Uv1, flipV), Premultiplied(q.Shaded ? q.C1 : q.Color), Vector3.UnitZ);
+        Vertex(new Vector3(q.P2, 0), Flip(q.Uv2, flipV), Premultiplied(q.Shaded ? q.C2 : q.Color), Vector3.UnitZ);
+        Vertex(new Vector3(q.P3, 0), Flip(q.Uv3, flipV), Premultiplied(q.Shaded ? q.C3 : q.Color), Vector3.UnitZ);
         Triangle(i, i + 1, i + 2);
         Triangle(i, i + 2, i + 3);
     }
+
+    static Color Premultiplied(Color c) => new(c.R * c.A, c.G * c.A, c.B * c.A, c.A);
 
     // A camera's texture has its first row at the bottom, unlike an uploaded image.
     static Vector2 Flip(Vector2 uv, bool flip) => flip ? uv with { Y = 1 - uv.Y } : uv;

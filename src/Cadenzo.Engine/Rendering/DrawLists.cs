@@ -12,6 +12,9 @@ public struct UiQuad
     public Vector2 P0, P1, P2, P3;
     public Vector2 Uv0, Uv1, Uv2, Uv3;
     public Color Color;
+    /// <summary>On: each corner has its own colour, C0 to C3 in the order of P0 to P3, and Color is unused.</summary>
+    public bool Shaded;
+    public Color C0, C1, C2, C3;
     /// <summary>Clip rectangle in canvas units (x, y, width, height); everything outside is cut.</summary>
     public Vector4 Clip;
 }

@@ -27,6 +27,7 @@ public static class UiDraw
         Batch.Matrix = rect.CanvasMatrix;
         foreach (var b in o.Behaviours)
             if (b is Graphic { IsActiveAndEnabled: true } g) g.Emit(Batch);
+        MeshEffects.Apply(o, Batch.List.Quads, start, rect.CanvasMatrix, alpha);
         Cull(start, clip);
         var inner = o.Get<RectMask>() is { IsActiveAndEnabled: true } ? clip.Intersect(rect.CanvasBounds) : clip;
         foreach (var c in o.Transform.Children) Walk(c.Object, alpha, inner);

@@ -11,6 +11,26 @@ public static class WidgetsGallery
     public static void Register()
     {
         Gallery.Add("Widgets toggles", Toggles);
+        Gallery.Add("Widgets gradients", Gradients);
+    }
+
+    static SceneObject Gradients()
+    {
+        var sunset = Gradient("Sunset", g => (g.leftColor, g.rightColor) = (Palette.Pink, Palette.Amber));
+        var rainbow = Gradient("Rainbow", g => (g.leftColor, g.rightColor, g.useMiddleColor) = (Palette.Pink, Palette.Mint, true));
+        var rising = Gradient("Rising", g => (g.leftColor, g.rightColor, g.horizontal) = (Palette.Violet, Palette.Ink, false));
+        var ghost = Gradient("Ghost", g => (g.leftColor, g.rightColor, g.applyToAlpha) = (Palette.Mint, Palette.Amber, false));
+        ghost.TextOf().Color = Color.White.WithAlpha(0.5f);
+        return CanvasRoot("WidgetsGallery", 0, Backdrop(),
+            Column(50, Title("Gradients"), sunset, rainbow, rising, ghost).At(new Vector2(0.5f, 0.5f)));
+    }
+
+    static SceneObject Gradient(string words, Action<GradientText> set)
+    {
+        var label = Label(words, TextSize.Title, 800, Color.White);
+        var text = label.TextOf().Object;
+        set(text.AddBehaviour<GradientText>());
+        return label;
     }
 
     static SceneObject Toggles()

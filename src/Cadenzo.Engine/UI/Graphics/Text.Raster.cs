@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Cadenzo.Engine;
 
-public sealed partial class Text
+public partial class Text
 {
     Texture? _texture;
     int _madeKey;

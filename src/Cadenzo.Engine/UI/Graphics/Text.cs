@@ -11,7 +11,7 @@ public enum TextOverflow { Overflow, Truncate }
 /// A label, rasterised once per change of its words, look or size. Inline sprites are written
 /// as &lt;sprite name=coin&gt; and drawn from the art registered under that name.
 /// </summary>
-public sealed partial class Text : Graphic, ILayoutElement
+public partial class Text : Graphic, ILayoutElement
 {
     /// <summary>Finds the art for an inline sprite by name, on first use; the kit sets it to its icon set.</summary>
     public static Func<string, VectorArt?> InlineSprites { get; set; } = static _ => null;
