@@ -104,4 +104,23 @@ public class LobbyTests : ScreenFixture
         Assert.Equal((running, shown, stamp), (list.isPlayDice, list.btnPlayDice!.Object.ActiveSelf, Data.SievePlayDiceNumberTime));
         if (running) Assert.Matches(@"^\d\d:\d\d$", list.txtPlayDiceTime!.Value);
     }
+
+    [Fact]
+    public void The_header_rests_at_the_top_and_slides_up_with_the_first_rows()
+    {
+        var list = OpenLobby()._musicListUIPanel2!;
+        var view = list.songListViewNoStar!;
+        var first = view.GetCellByIndex(0)!.Object.Rect!;
+        var viewTop = view.scrollRect!.Viewport!.CanvasBounds.Max.Y;
+        Assert.Equal(-737.5f, first.CanvasBounds.Center.Y - viewTop, 1);
+        Assert.Equal((0f, true, false), (list.moveContent!.AnchoredPosition.Y, list.isBottom, list.btnGoTop!.Object.ActiveSelf));
+
+        view.scrollPosition = 0.4f;
+        Frames(1);
+        var y = view.GetFirstVisibleCell()!.Object.Rect!.CanvasBounds.Center.Y - viewTop;
+        var a = Math.Clamp((-115.25f - y) / 622.25f, 0, 1);
+        Assert.InRange(a, 0.01f, 0.94f);
+        Assert.Equal((1 - a) * 632, list.moveContent.AnchoredPosition.Y, 1);
+        Assert.True(list.btnGoTop.Object.ActiveSelf);
+    }
 }
