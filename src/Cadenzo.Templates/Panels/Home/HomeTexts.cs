@@ -1,17 +1,10 @@
+using static Cadenzo.Templates.RunTexts;
+
 namespace Cadenzo.Templates;
 
 /// <summary>The lobby's words, in the five languages by the stored language number.</summary>
 static class HomeTexts
 {
-    static Func<int, string> Say(string en, string ru, string vi, string id, string pt) => language => language switch
-    {
-        1 => ru,
-        2 => vi,
-        3 => id,
-        4 => pt,
-        _ => en,
-    };
-
     public static readonly Func<int, string>
         Songs = Say("Songs", "Песни", "Bài hát", "Lagu", "Músicas"),
         Settings = Say("Settings", "Настройки", "Cài đặt", "Pengaturan", "Ajustes"),

@@ -149,29 +149,7 @@ static class SettlementTemplate
 
     static SceneObject SongList(SettlementUIPanel panel)
     {
-        var list = Node("SongList", default);
-        list.Rect!.Fill();
-        var viewport = Node("Viewport", default);
-        viewport.Rect!.Fill();
-        viewport.AddBehaviour<RectMask>();
-        var content = Node("Content", default);
-        Adopt(viewport, [content]);
-        Adopt(list, [viewport]);
-        var row = SongRowTemplate.Build();
-        row.SetActive(false);
-        row.Transform.SetParent(content.Transform, keepWorld: false);
-        var scroll = list.AddBehaviour<ScrollRect>();
-        scroll.Content = content.Rect;
-        scroll.Viewport = viewport.Rect;
-        var hitArea = list.AddBehaviour<Image>();
-        hitArea.Color = Color.White with { A = 0 };
-        var view = list.AddBehaviour<UIListView>();
-        view.scrollRect = scroll;
-        view.cellPrefabs = [row.Get<UIRecyclableCell>()!];
-        view.paddingStart = TopHeight + HeaderHeight;
-        view.paddingEnd = 40;
-        view.spacing = 16;
-        view.defaultItemSize = SongRowTemplate.Height;
+        var (list, view, row) = SongRowTemplate.List("SongList", TopHeight + HeaderHeight);
         panel.songListView = view;
         panel.listDataManager = list.AddBehaviour<MusicListDataManager>();
         panel.musicLevelItem = row;

@@ -112,30 +112,9 @@ static class SongListTemplate
 
     static SceneObject List(NewMusicListUIPanel2 panel)
     {
-        var list = Node("SongListNoStar", default);
+        var (list, view, row) = SongRowTemplate.List("SongListNoStar", ListTop);
         // Clear of the home menu's bar, which lies over the bottom of every lobby page.
         list.Rect!.Fill(bottom: HomeMenuTemplate.BarHeight);
-        var viewport = Node("Viewport", default);
-        viewport.Rect!.Fill();
-        viewport.AddBehaviour<RectMask>();
-        var content = Node("Content", default);
-        Adopt(viewport, [content]);
-        Adopt(list, [viewport]);
-        var row = SongRowTemplate.Build();
-        row.SetActive(false);
-        row.Transform.SetParent(content.Transform, keepWorld: false);
-        var scroll = list.AddBehaviour<ScrollRect>();
-        scroll.Content = content.Rect;
-        scroll.Viewport = viewport.Rect;
-        var hitArea = list.AddBehaviour<Image>();
-        hitArea.Color = Color.White with { A = 0 };
-        var view = list.AddBehaviour<UIListView>();
-        view.scrollRect = scroll;
-        view.cellPrefabs = [row.Get<UIRecyclableCell>()!];
-        view.paddingStart = ListTop;
-        view.paddingEnd = 40;
-        view.spacing = 16;
-        view.defaultItemSize = SongRowTemplate.Height;
         panel.songListViewNoStar = view;
         panel.listDataManager = list.AddBehaviour<MusicListDataManager>();
         panel.musicListItem = row;

@@ -123,4 +123,36 @@ static class SongRowTemplate
     {
         foreach (var child in children) child.Transform.SetParent(parent.Transform, keepWorld: false);
     }
+
+    /// <summary>
+    /// A scrolling list of song rows: a masked viewport over its content, one hidden row to copy,
+    /// and the recycling view that places the rows, starting <paramref name="paddingStart"/> from the top.
+    /// </summary>
+    public static (SceneObject List, UIListView View, SceneObject Row) List(string name, float paddingStart)
+    {
+        var list = Node(name, default);
+        list.Rect!.Fill();
+        var viewport = Node("Viewport", default);
+        viewport.Rect!.Fill();
+        viewport.AddBehaviour<RectMask>();
+        var content = Node("Content", default);
+        Adopt(viewport, [content]);
+        Adopt(list, [viewport]);
+        var row = Build();
+        row.SetActive(false);
+        row.Transform.SetParent(content.Transform, keepWorld: false);
+        var scroll = list.AddBehaviour<ScrollRect>();
+        scroll.Content = content.Rect;
+        scroll.Viewport = viewport.Rect;
+        var hitArea = list.AddBehaviour<Image>();
+        hitArea.Color = Color.White with { A = 0 };
+        var view = list.AddBehaviour<UIListView>();
+        view.scrollRect = scroll;
+        view.cellPrefabs = [row.Get<UIRecyclableCell>()!];
+        view.paddingStart = paddingStart;
+        view.paddingEnd = 40;
+        view.spacing = 16;
+        view.defaultItemSize = Height;
+        return (list, view, row);
+    }
 }

@@ -6,7 +6,8 @@ namespace Cadenzo.Templates;
 /// </summary>
 static class RunTexts
 {
-    static Func<int, string> Say(string en, string ru, string vi, string id, string pt) => language => language switch
+    /// <summary>A word in the five languages, picked by the stored language number (English when unknown).</summary>
+    public static Func<int, string> Say(string en, string ru, string vi, string id, string pt) => language => language switch
     {
         1 => ru,
         2 => vi,

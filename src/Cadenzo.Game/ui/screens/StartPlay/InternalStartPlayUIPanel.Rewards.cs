@@ -49,15 +49,8 @@ public partial class InternalStartPlayUIPanel
     {
         if (activitesMusic is not { } song) return;
         var data = Data;
-        var path = song.musicPath;
-        AnalyticsUtility.Track_Level_Quit(data.PlayerPlayMusicID, 3);
-        data.MusicUnlockRedPoint = 1;
-        data.SetMusicUnlock(path, 1);
-        AnalyticsUtility.Unclock_Suc(path, "Ad", 1, GameManager.isDayNew);
-        data.AdUnlockSongCount++;
-        data.SetPlayMusic(path);
-        AnalyticsUtility.Track_Level_In(path, GameManager.isDayNew, "home_select", "Normal");
-        data.ShowBanner("AdStart", path);
+        EventSongs.Unlocked(data, song.musicPath);
+        data.ShowBanner("AdStart", song.musicPath);
         LoadingUIPanel.Instance?.Show(false);
         BaseGameController.theCtrl?.GoNextLevel();
     }

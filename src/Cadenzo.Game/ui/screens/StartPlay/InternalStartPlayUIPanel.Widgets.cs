@@ -9,7 +9,7 @@ namespace Cadenzo.Zel;
 // the song icons loaded for them, and the once-per-opening report of a locked song's ad.
 public partial class InternalStartPlayUIPanel
 {
-    public readonly Dictionary<string, AssetHandle<Texture>> allIconHandler = [];
+    public readonly SongIcons allIconHandler = new();
 
     /// <summary>The shop's red dot: a character the player could earn and has not yet looked at.</summary>
     public void InitRoleNew()
@@ -40,28 +40,7 @@ public partial class InternalStartPlayUIPanel
     }
 
     /// <summary>Loads a song's icon into <paramref name="image"/>; the icon stays loaded for the next screen that asks.</summary>
-    public void IconImage(string name, Image image) => StartRoutine(LoadIcon(AssetUtility.GetMusicIconPath(name), image));
+    public void IconImage(string name, Image image) => StartRoutine(allIconHandler.Load(name, image));
 
-    IEnumerator LoadIcon(string key, Image image)
-    {
-        var size = AssetSystem.GetDownloadSize(key);
-        yield return size;
-        var downloaded = size.Result > 0;
-        var handle = AssetSystem.LoadAsync<Texture>(key);
-        yield return handle;
-        if (handle is { Status: AssetStatus.Succeeded, Result: { } texture })
-        {
-            if (downloaded) AnalyticsUtility.Track_Resource_Update(2, 2, key, size.Result, null);
-            if (!image.IsAlive()) yield break;
-            image.Sprite = new Sprite(texture);
-            allIconHandler.TryAdd(key, handle);
-        }
-        else if (downloaded) AnalyticsUtility.Track_Resource_Update(3, 2, key, size.Result, handle.Error);
-    }
-
-    public void ReleaseLoadIcon(string key)
-    {
-        if (string.IsNullOrEmpty(key) || !allIconHandler.Remove(key, out var handle)) return;
-        handle.Release();
-    }
+    public void ReleaseLoadIcon(string key) => allIconHandler.Release(key);
 }

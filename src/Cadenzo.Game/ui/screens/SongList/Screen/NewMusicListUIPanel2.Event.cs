@@ -14,7 +14,7 @@ public partial class NewMusicListUIPanel2
     public Text? activitesMusicName;
     public Image? activitesMusicHead;
     public datatable_level? activitesMusic;
-    public readonly Dictionary<string, AssetOperation> allIconHandler = [];
+    public readonly SongIcons allIconHandler = new();
 
     void BindEventButtons()
     {
@@ -59,41 +59,13 @@ public partial class NewMusicListUIPanel2
     static void EventSongReward(datatable_level song)
     {
         if (GameCacheData.Instance is not { } data) return;
-        var path = song.musicPath;
-        AnalyticsUtility.Track_Level_Quit(data.PlayerPlayMusicID, 3);
-        data.MusicUnlockRedPoint = 1;
-        data.SetMusicUnlock(path, 1);
-        AnalyticsUtility.Unclock_Suc(path, "Ad", 1, GameManager.isDayNew);
-        data.AdUnlockSongCount++;
-        data.SetPlayMusic(path);
-        AnalyticsUtility.Track_Level_In(path, GameManager.isDayNew, "home_select", "Normal");
+        EventSongs.Unlocked(data, song.musicPath);
         LoadingUIPanel.Instance?.Show(false);
         GameManager.Instance?.ChangeGameState(GameManager.GameState.STATE_GAME_SCENE);
         BaseGameController.theCtrl?.GoNextLevel();
     }
 
-    public void IconImage(string name, Image image) => StartRoutine(LoadIcon(AssetUtility.GetMusicIconPath(name), image));
+    public void IconImage(string name, Image image) => StartRoutine(allIconHandler.Load(name, image));
 
-    IEnumerator LoadIcon(string key, Image image)
-    {
-        var size = AssetSystem.GetDownloadSize(key);
-        yield return size;
-        var downloaded = size.Result > 0;
-        var handle = AssetSystem.LoadAsync<Texture>(key);
-        yield return handle;
-        if (handle is { Status: AssetStatus.Succeeded, Result: { } texture })
-        {
-            if (downloaded) AnalyticsUtility.Track_Resource_Update(2, 2, key, size.Result, null);
-            if (!image.IsAlive()) yield break;
-            image.Sprite = new Sprite(texture);
-            if (!allIconHandler.TryAdd(key, handle)) handle.Release();
-        }
-        else if (downloaded) AnalyticsUtility.Track_Resource_Update(3, 2, key, size.Result, handle.Error);
-    }
-
-    public void ReleaseLoadIcon(string key)
-    {
-        if (string.IsNullOrEmpty(key) || !allIconHandler.Remove(key, out var handle)) return;
-        handle.Release();
-    }
+    public void ReleaseLoadIcon(string key) => allIconHandler.Release(key);
 }
