@@ -29,5 +29,6 @@ public static class GameContent
         SettleGallery.Register();
         GuideGallery.Register();
         WidgetsGallery.Register();
+        MetaContent.Register();
     }
 }

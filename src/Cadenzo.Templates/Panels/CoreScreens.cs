@@ -13,16 +13,20 @@ static class CoreScreens
 {
     public static void Register()
     {
-        TemplateLibrary.Register("UI/Panel/" + PanelName<InternalUIController>(), HudTemplate.Build);
-        TemplateLibrary.Register("UI/Panel/" + PanelName<SkillEffectAnimator>(), SkillEffectsTemplate.Build);
-        TemplateLibrary.Register("UI/Panel/" + PanelName<HomeMenuUIPanel>(), HomeMenuTemplate.Build);
-        TemplateLibrary.Register("UI/Panel/" + PanelName<NewMusicListUIPanel2>(), SongListTemplate.Build);
-        TemplateLibrary.Register("UI/Panel/" + PanelName<SetUIPanel>(), SettingsTemplate.Build);
-        TemplateLibrary.Register("UI/Panel/" + PanelName<InternalStartPlayUIPanel>(), StartPlayTemplate.Build);
-        TemplateLibrary.Register("UI/Panel/" + PanelName<DeathUIPanel>(), ReviveTemplate.Build);
-        TemplateLibrary.Register("UI/Panel/" + PanelName<StopUIPanel>(), PauseTemplate.Build);
-        TemplateLibrary.Register("UI/Panel/" + PanelName<SettlementUIPanel>(), SettlementTemplate.Build);
+        Register<InternalUIController>(HudTemplate.Build);
+        Register<SkillEffectAnimator>(SkillEffectsTemplate.Build);
+        Register<HomeMenuUIPanel>(HomeMenuTemplate.Build);
+        Register<NewMusicListUIPanel2>(SongListTemplate.Build);
+        Register<SetUIPanel>(SettingsTemplate.Build);
+        Register<InternalStartPlayUIPanel>(StartPlayTemplate.Build);
+        Register<DeathUIPanel>(ReviveTemplate.Build);
+        Register<StopUIPanel>(PauseTemplate.Build);
+        Register<SettlementUIPanel>(SettlementTemplate.Build);
     }
+
+    /// <summary>Files a panel's template under the path the panel manager loads it from.</summary>
+    public static void Register<T>(Func<SceneObject> build) where T : BaseUIPanel =>
+        TemplateLibrary.Register("UI/Panel/" + PanelName<T>(), build);
 
     static string PanelName<T>() where T : BaseUIPanel =>
         typeof(T).GetCustomAttributes(typeof(UIPanelAttribute), false) is [UIPanelAttribute { Name: { } name }] ? name : typeof(T).Name;

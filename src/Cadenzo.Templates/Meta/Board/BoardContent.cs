@@ -1,0 +1,9 @@
+namespace Cadenzo.Templates;
+
+/// <summary>The challenge songs, the daily reward board and the dice board.</summary>
+static class BoardContent
+{
+    public static void Register()
+    {
+    }
+}

@@ -1,0 +1,9 @@
+namespace Cadenzo.Templates;
+
+/// <summary>The character and scene shop, the in-game shop, the trial, the skin progress and the login calendar.</summary>
+static class ShopContent
+{
+    public static void Register()
+    {
+    }
+}
