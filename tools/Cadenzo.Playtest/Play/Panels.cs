@@ -21,6 +21,10 @@ static class Panels
         return hidden;
     }
 
+    /// <summary>Every live behaviour of that class, in the order of the scenes' trees.</summary>
+    public static IEnumerable<Behaviour> FindAll(string className) =>
+        All().Where(b => b.GetType().Name == className && !b.IsDestroyed);
+
     public static bool IsShown(Behaviour? panel) => panel is { IsActiveAndEnabled: true };
 
     /// <summary>

@@ -107,6 +107,13 @@ public static class ScriptParser
             Panel(l, 0, fieldAllowed: true);
             return;
         }
+        // tap ROW.FIELD "text": the control of the row (any behaviour of that class) showing that label.
+        if (l.Word(0).Contains('.'))
+        {
+            Panel(l, 0, fieldAllowed: true);
+            if (!l.Args[1].Quoted) Fail(l, "tap PANEL.FIELD takes the row's label in quotes");
+            return;
+        }
         Panel(l, 0, fieldAllowed: false);
         if (!l.Args[1].Quoted) Fail(l, "tap PANEL takes the label's text in quotes");
     }

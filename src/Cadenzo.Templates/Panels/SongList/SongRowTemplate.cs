@@ -34,10 +34,10 @@ static class SongRowTemplate
         row.IconDefSprite = row.iconImage?.Sprite;
         Put(root, disc);
 
-        var name = Label("Song", TextSize.Body, 420, Palette.Ink).At(new Vector2(0, 0.5f), new Vector2(172, 30));
+        var name = Label("Song", TextSize.Body, 370, Palette.Ink).At(new Vector2(0, 0.5f), new Vector2(172, 30));
         name.TextOf().Alignment = TextAlign.Left;
         row.musicNameText = name.TextOf();
-        var author = Label("Artist", TextSize.Caption, 420, Palette.Muted).At(new Vector2(0, 0.5f), new Vector2(172, -28));
+        var author = Label("Artist", TextSize.Caption, 370, Palette.Muted).At(new Vector2(0, 0.5f), new Vector2(172, -28));
         author.TextOf().Alignment = TextAlign.Left;
         row.authorNameText = author.TextOf();
         Put(root, name, author);
@@ -70,6 +70,8 @@ static class SongRowTemplate
         row.goDifficultyType.Add(Tag(root, RunTexts.HardTag, Palette.Amber, 1));
         row.goDifficultyType.Add(Tag(root, RunTexts.ProTag, Color.Hex("#ff3b5c"), 1));
 
+        row.toggleCollState = Heart(root);
+
         var unlocked = Node("Unlocked", new Vector2(140, Height)).At(new Vector2(1, 0.5f), new Vector2(-14, 0));
         row.playButton = IconButton(Icons.Play, ButtonStyle.Main, 116);
         Put(unlocked, row.playButton.Object);
@@ -93,6 +95,23 @@ static class SongRowTemplate
         cell.m_ItemSize = Height;
         root.Add(row);
         return root;
+    }
+
+    // The favourite switch: a filled pink heart while on, a dim outline of it while off.
+    static Toggle Heart(SceneObject root)
+    {
+        var heart = Node("Favourite", new Vector2(88, 88)).At(new Vector2(1, 0.5f), new Vector2(-346, 0));
+        heart.AddBehaviour<Image>().Color = Color.White with { A = 0 };
+        var on = Icon(Icons.Heart, 60, Palette.Pink);
+        var off = Icon(Icons.Heart, 60, new Color(0.16f, 0.11f, 0.36f));
+        Put(heart, off, on);
+        on.Get<Image>()!.RaycastTarget = false;
+        off.Get<Image>()!.RaycastTarget = false;
+        var toggle = heart.AddBehaviour<Toggle>();
+        toggle.OnMark = on;
+        toggle.OffMark = off;
+        Put(root, heart);
+        return toggle;
     }
 
     static SceneObject Card(SceneObject root, string name, Color colour)
