@@ -87,9 +87,11 @@ public sealed partial class ScriptRunner
         {
             if (!Panels.IsShown(b)) continue;
             if (label is not null && Panels.Label(b, label) is not { ActiveInHierarchy: true }) continue;
-            if (Panels.Field(b, field, out _) is not { ActiveInHierarchy: true, Rect: { } rect }) continue;
+            if (Panels.Field(b, field, out _) is not { ActiveInHierarchy: true, Rect: { } rect } target) continue;
             var centre = CanvasRects.Centre(rect);
-            if (centre.X >= 0 && centre.Y >= 0 && centre.X <= Screen.CanvasWidth && centre.Y <= Screen.CanvasHeight) return b;
+            if (centre.X < 0 || centre.Y < 0 || centre.X > Screen.CanvasWidth || centre.Y > Screen.CanvasHeight) continue;
+            // A row faded out as filler may still hold a song's label; only one a finger reaches counts.
+            if (HitTesting.At(centre) is { } hit && HitTesting.Reaches(hit, target, b.Object)) return b;
         }
         return null;
     }

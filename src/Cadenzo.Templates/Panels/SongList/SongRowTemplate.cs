@@ -33,6 +33,7 @@ static class SongRowTemplate
         row.iconImage = songIcon.Get<Image>();
         row.IconDefSprite = row.iconImage?.Sprite;
         Put(root, disc);
+        Preview(row, root, disc);
 
         var name = Label("Song", TextSize.Body, 370, Palette.Ink).At(new Vector2(0, 0.5f), new Vector2(172, 30));
         name.TextOf().Alignment = TextAlign.Left;
@@ -95,6 +96,55 @@ static class SongRowTemplate
         cell.m_ItemSize = Height;
         root.Add(row);
         return root;
+    }
+
+    // The disc is the preview control: a small play mark on it starts the song's preview, a pause
+    // mark stops it; while it plays the row lights up and a ring shows round the disc.
+    static void Preview(MusicListItem row, SceneObject root, SceneObject disc)
+    {
+        row.selectBg = Node("Selected", default);
+        row.selectBg.Rect!.Fill();
+        var lit = row.selectBg.AddBehaviour<Image>();
+        lit.Sprite = KitArt.Card();
+        lit.Type = ImageType.Sliced;
+        lit.Color = Palette.Pink with { A = 0.28f };
+        lit.RaycastTarget = false;
+        row.selectBg.SetActive(false);
+        row.selectBg.Transform.SetParent(root.Transform, keepWorld: false);
+        row.selectBg.Transform.SetSiblingIndex(3);
+
+        row.goSelect = Node("Ring", new Vector2(150)).At(new Vector2(0.5f, 0.5f));
+        var ring = row.goSelect.AddBehaviour<Image>();
+        ring.Sprite = KitArt.Glow();
+        ring.Color = Palette.Mint;
+        ring.RaycastTarget = false;
+        row.goSelect.SetActive(false);
+        Put(disc, row.goSelect);
+        row.goSelect.Transform.SetSiblingIndex(0);
+
+        row.musicPlayButton = PreviewButton(disc, Icons.Play);
+        row.musicPauseButton = PreviewButton(disc, Icons.Pause);
+        row.musicPauseButton.Object.SetActive(false);
+        row.goLoadAniamtor = Icon("sparkle", 56, Palette.Amber).At(new Vector2(0.5f, 0.5f));
+        row.goLoadAniamtor.SetActive(false);
+        Put(disc, row.goLoadAniamtor);
+    }
+
+    static Button PreviewButton(SceneObject disc, string icon)
+    {
+        var button = Node("Preview_" + icon, new Vector2(128));
+        button.AddBehaviour<Image>().Color = Color.White with { A = 0 };
+        var mark = Node("Mark", new Vector2(50), Icon(icon, 30).At(new Vector2(0.5f, 0.5f)));
+        var back = mark.AddBehaviour<Image>();
+        back.Sprite = KitArt.Medallion();
+        back.Color = Palette.Night;
+        back.RaycastTarget = false;
+        Put(button, mark.At(new Vector2(1, 0), new Vector2(4, -4)));
+        Put(disc, button.At(new Vector2(0.5f, 0.5f)));
+        // The press shows on the mark; the wide, clear hit area over the disc keeps its clearness.
+        var press = new Button { Target = back, NormalColor = Palette.Night, PressedColor = Palette.Violet };
+        button.Add(press);
+        return press;
     }
 
     // The favourite switch: a filled pink heart while on, a dim outline of it while off.
