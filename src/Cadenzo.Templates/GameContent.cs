@@ -16,6 +16,7 @@ public static class GameContent
         CalibrationTemplate.Register();
         SettingsGallery.Register();
         LobbyGallery.Register();
+        SearchContent.Register();
         LoadingGallery.Register();
         KitGallery.Register();
         HudGallery.Register();

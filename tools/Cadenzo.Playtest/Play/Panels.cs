@@ -21,6 +21,10 @@ static class Panels
         return hidden;
     }
 
+    /// <summary>Every shown behaviour of that class, in hierarchy order.</summary>
+    public static IEnumerable<Behaviour> AllShown(string className) =>
+        All().Where(b => b.GetType().Name == className && !b.IsDestroyed && b.IsActiveAndEnabled);
+
     public static bool IsShown(Behaviour? panel) => panel is { IsActiveAndEnabled: true };
 
     /// <summary>

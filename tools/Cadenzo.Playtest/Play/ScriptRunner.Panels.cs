@@ -37,6 +37,11 @@ public sealed partial class ScriptRunner
         NeedsGame(l);
         NotSteering(l);
         var parts = l.Word(0).Split('.');
+        if (parts.Length == 2 && l.Args.Count == 2)
+        {
+            TapInRow(l, parts[0], parts[1], l.Word(1));
+            return;
+        }
         var panel = ShownPanel(l, parts[0]);
         SceneObject? target;
         string what;
@@ -52,6 +57,28 @@ public sealed partial class ScriptRunner
             target = Panels.Label(panel, l.Word(1)) ?? throw new ScriptException(l.Number, $"no label under {parts[0]} shows {ScriptValue.Quote(l.Word(1))}");
         }
         TapOn(l.Number, panel, target, what);
+    }
+
+    // One of many behaviours of a class, such as the rows of a list, picked by a label it shows; of
+    // several, the one whose control a finger can reach, so a row under a pop-up is passed over.
+    void TapInRow(ScriptLine l, string className, string field, string text)
+    {
+        var what = $"{className}.{field} {ScriptValue.Quote(text)}";
+        UiLayout.Refresh();
+        (Behaviour Row, SceneObject Target)? first = null;
+        foreach (var row in Panels.AllShown(className))
+        {
+            if (Panels.Label(row, text) is not { ActiveInHierarchy: true }) continue;
+            if (Panels.Field(row, field, out _) is not { } target) continue;
+            first ??= (row, target);
+            if (target.Rect is { } rect && HitTesting.At(CanvasRects.Centre(rect)) is { } hit && HitTesting.Reaches(hit, target, row.Object))
+            {
+                TapOn(l.Number, row, target, what);
+                return;
+            }
+        }
+        if (first is not { } fallback) throw new ScriptException(l.Number, $"no shown {className} shows {ScriptValue.Quote(text)}");
+        TapOn(l.Number, fallback.Row, fallback.Target, what);
     }
 
     /// <summary>Presses and releases on a control of a shown panel, as a finger would; fails when something else would take it.</summary>
