@@ -17,6 +17,7 @@ public static class GameContent
         SettingsGallery.Register();
         LobbyGallery.Register();
         SearchContent.Register();
+        OlderListContent.Register();
         LoadingGallery.Register();
         KitGallery.Register();
         HudGallery.Register();
