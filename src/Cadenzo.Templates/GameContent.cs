@@ -18,6 +18,7 @@ public static class GameContent
         LobbyGallery.Register();
         SearchContent.Register();
         OlderListContent.Register();
+        SoundWaveGallery.Register();
         LoadingGallery.Register();
         KitGallery.Register();
         HudGallery.Register();

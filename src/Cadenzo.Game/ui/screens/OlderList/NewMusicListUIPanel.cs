@@ -90,6 +90,5 @@ public partial class NewMusicListUIPanel
         mainAudioSource.Loop = true;
         mainAudioSource.Mute = Cache.SetVoice == 1;
         mainAudioSource.Play();
-        UIManager.Instance.ShowSoundWave(mainAudioSource);
     }
 }
