@@ -64,6 +64,9 @@ public sealed partial class ScriptRunner(HostedGame game)
             case "open": Open(l); break;
             case "drag": Drag(l); break;
             case "type": NeedsGame(l); Input.FeedText(l.Word(0)); Game.Step(); break;
+            case "key": NeedsGame(l); Input.FeedKey(ScriptParser.Keys[l.Word(0)]); Game.Step(); break;
+            // The clipboard is filled as the window fills it before its paste shortcut reaches the field.
+            case "paste": NeedsGame(l); Input.Clipboard = l.Word(0); Input.FeedKey(Key.Paste); Game.Step(); break;
             case "blur": WindowEvent(l, () => GameLoop.SetFocus(false)); break;
             case "focus": WindowEvent(l, () => GameLoop.SetFocus(true)); break;
             // A minimised window is in the background: focus goes first, and comes back last.

@@ -11,6 +11,18 @@ public static class ScriptParser
     /// <summary>The forms that <c>clock</c> accepts.</summary>
     public static readonly string[] ClockFormats = ["yyyy-MM-dd'T'HH:mm", "yyyy-MM-dd'T'HH:mm:ss"];
 
+    /// <summary>The editing keys that `key` presses, by the word a script uses.</summary>
+    public static readonly IReadOnlyDictionary<string, Cadenzo.Engine.Key> Keys = new Dictionary<string, Cadenzo.Engine.Key>
+    {
+        ["backspace"] = Cadenzo.Engine.Key.Backspace,
+        ["delete"] = Cadenzo.Engine.Key.Delete,
+        ["enter"] = Cadenzo.Engine.Key.Enter,
+        ["left"] = Cadenzo.Engine.Key.Left,
+        ["right"] = Cadenzo.Engine.Key.Right,
+        ["home"] = Cadenzo.Engine.Key.Home,
+        ["end"] = Cadenzo.Engine.Key.End,
+    };
+
     public static List<ScriptLine> Parse(string text)
     {
         var lines = new List<ScriptLine>();
@@ -72,9 +84,13 @@ public static class ScriptParser
                 for (var i = 0; i < 4; i++) NumberArg(l, i);
                 Seconds(l, 4);
                 break;
-            case "type":
+            case "type" or "paste":
                 Count(l, 1);
-                if (!l.Args[0].Quoted) Fail(l, "type takes quoted text");
+                if (!l.Args[0].Quoted) Fail(l, $"{l.Command} takes quoted text");
+                break;
+            case "key":
+                Count(l, 1);
+                if (l.Args[0].Quoted || !Keys.ContainsKey(l.Word(0))) Fail(l, "key takes one of: " + string.Join(", ", Keys.Keys));
                 break;
             case "shot":
                 Count(l, 1);
