@@ -17,12 +17,16 @@ public partial class UIListView : Behaviour, IScrollView
     public bool horizontal;
     public float paddingStart, paddingEnd, spacing;
     public float defaultItemSize;
+    /// <summary>When a fling dies down, the list settles with an item at its start.</summary>
+    public bool snapping;
 
     public OnScrollViewCellEvent? onCellCreate, onCellUpdate, onCellRecycle;
     public OnScrollViewCellClickEvent? onCellClick, onCellLongClick;
     public OnScrollViewCellRepeatClickEvent? onCellRepeatClick;
     public OnSnappingCompleted? onSnappingCompleted;
     public OnScrollPositionChanged? onScrollPositionChanged;
+    /// <summary>The pull-to-refresh control on the same object, if any.</summary>
+    public UIRefreshControl? refreshControl;
 
     bool m_Dirty;
     int m_ItemCount;
@@ -32,17 +36,35 @@ public partial class UIListView : Behaviour, IScrollView
     Dictionary<string, float>? m_CellPrefabSizes;
 
     int m_ScrollToDataIndex = -1;
-    float m_ScrollToDuration, m_ScrollToOffset, m_ScrollToPivot;
+    float m_ScrollToNormalizedOffsetFromViewportStart, m_ScrollToNormalizedPositionOfItemPivotToUse, m_ScrollToDuration;
     Action? m_ScrollToOnDone;
+    Tween? _scrollTween;
 
     /// <summary>The item count as of the last rebuild.</summary>
     public int dataCount { get; private set; }
 
     protected override void OnWake()
     {
-        scrollRect ??= Object.Get<ScrollRect>();
-        if (scrollRect is not null) scrollRect.OnValueChanged += _ => PositionChanged();
+        scrollRect ??= Object.Get<ScrollRect>() ?? Object.AddBehaviour<ScrollRect>();
+        scrollRect.Vertical = !horizontal;
+        scrollRect.Horizontal = horizontal;
+        if (scrollRect.Content is null) MakeViewport(scrollRect);
+        scrollRect.OnValueChanged += _ => PositionChanged();
+        refreshControl ??= Object.Get<UIRefreshControl>();
         InitTemplates();
+    }
+
+    // A list dropped on a bare object makes its own masked window and the content that moves in it.
+    void MakeViewport(ScrollRect scroll)
+    {
+        var viewport = SceneObject.CreateUI("Viewport", Transform);
+        viewport.Rect!.AnchorMin = System.Numerics.Vector2.Zero;
+        viewport.Rect.AnchorMax = System.Numerics.Vector2.One;
+        viewport.Rect.SizeDelta = viewport.Rect.AnchoredPosition = System.Numerics.Vector2.Zero;
+        viewport.AddBehaviour<RectMask>();
+        var content = SceneObject.CreateUI("Content", viewport.Transform);
+        scroll.Viewport = viewport.Rect;
+        scroll.Content = content.Rect;
     }
 
     void InitTemplates()
@@ -104,6 +126,7 @@ public partial class UIListView : Behaviour, IScrollView
         m_Dirty = true;
     }
 
+    public void InsertRange(int index, int count) => InsertRange(index, count, null);
     public void AddOne(string? ident = null) => InsertRange(m_ItemCount, 1, ident);
     public void AddRange(int count, string? ident = null) => InsertRange(m_ItemCount, count, ident);
     public void InsertOne(int index, string? ident = null) => InsertRange(index, 1, ident);
@@ -117,75 +140,6 @@ public partial class UIListView : Behaviour, IScrollView
     }
 
     public int GetIndexByCell(UIRecyclableCell cell) => cell.m_ItemIndex;
-
-    /// <summary>Scrolls to an item; asked before the next rebuild, it waits for it, the latest request winning.</summary>
-    public void ScrollTo(int dataIndex, float duration, float normalizedOffsetFromViewportStart, float normalizedPositionOfItemPivotToUse, Action? onDone)
-    {
-        m_ScrollToDataIndex = dataIndex;
-        m_ScrollToDuration = duration;
-        m_ScrollToOffset = normalizedOffsetFromViewportStart;
-        m_ScrollToPivot = normalizedPositionOfItemPivotToUse;
-        m_ScrollToOnDone = onDone;
-        if (!m_Dirty) PerformScroll();
-    }
-
-    public void JumpTo(int dataIndex, float offset = 0, float pivot = 0) => ScrollTo(dataIndex, 0, offset, pivot, null);
-    public void ScrollTo(int dataIndex, float duration, Action? onDone = null) => ScrollTo(dataIndex, duration, 0, 0, onDone);
-
-    protected override void OnUpdate()
-    {
-        if (m_Dirty) Rebuild();
-        ShowVisible();
-    }
-
-    void Rebuild()
-    {
-        var keep = m_KeepPosition;
-        var position = keep == true ? scrollPosition : 0;
-        var velocity = scrollRect?.Velocity ?? default;
-        m_Dirty = false;
-        Reset(m_ItemCount);
-        if (scrollRect is not null) scrollRect.Velocity = m_KeepVelocity ? velocity : default;
-        if (m_ScrollToDataIndex >= 0) PerformScroll();
-        else if (keep is not null) scrollPosition = position;
-        m_KeepPosition = null;
-        m_KeepVelocity = false;
-    }
-
-    void PerformScroll()
-    {
-        var target = OffsetFor(m_ScrollToDataIndex, m_ScrollToOffset, m_ScrollToPivot);
-        if (m_ScrollToDuration > 0)
-        {
-            var done = m_ScrollToOnDone;
-            Tweens.Virtual(ContentOffset, target, m_ScrollToDuration, v => ContentOffset = v).SetTarget(this).OnComplete(() => done?.Invoke());
-        }
-        else ContentOffset = target;
-        m_ScrollToDataIndex = -1;
-        m_ScrollToDuration = m_ScrollToOffset = m_ScrollToPivot = 0;
-        m_ScrollToOnDone = null;
-    }
-
-    // A pull-to-refresh keeps a gap of the indicator's size at the pulled edge while it runs.
-    PullDirection _refreshDirection;
-    float _paddingBeforeRefresh;
-
-    public void OnBeginRefreshing(PullDirection dir, float distance)
-    {
-        _refreshDirection = dir;
-        if (dir == PullDirection.PullDown) (_paddingBeforeRefresh, paddingStart) = (paddingStart, paddingStart + (int)distance);
-        else if (dir == PullDirection.PullUp) (_paddingBeforeRefresh, paddingEnd) = (paddingEnd, paddingEnd + (int)distance);
-        Layout();
-    }
-
-    public void OnEndRefreshing()
-    {
-        if (_refreshDirection == PullDirection.None) return;
-        if (_refreshDirection == PullDirection.PullDown) paddingStart = _paddingBeforeRefresh;
-        else paddingEnd = _paddingBeforeRefresh;
-        _refreshDirection = PullDirection.None;
-        Layout();
-    }
 
     public void OnCellClick(UIRecyclableCell cell, SceneObject go) => onCellClick?.Invoke(this, cell, go, 0, cell.m_ItemIndex);
 
