@@ -72,6 +72,10 @@ public static class ScriptParser
                 for (var i = 0; i < 4; i++) NumberArg(l, i);
                 Seconds(l, 4);
                 break;
+            case "wheel":
+                Count(l, 3);
+                for (var i = 0; i < 3; i++) NumberArg(l, i);
+                break;
             case "type":
                 Count(l, 1);
                 if (!l.Args[0].Quoted) Fail(l, "type takes quoted text");
