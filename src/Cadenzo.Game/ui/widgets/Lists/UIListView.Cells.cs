@@ -10,7 +10,6 @@ namespace UIFramework.UIComponent;
 // near the window are ever looked at, however long the list.
 public partial class UIListView
 {
-    readonly ScrollTrack _track = new();
     readonly Dictionary<int, UIRecyclableCell> _live = [];
     readonly Dictionary<UIRecyclableCell, UIRecyclableCell> _origin = [];
     readonly Dictionary<UIRecyclableCell, Stack<UIRecyclableCell>> _parked = [];
@@ -35,7 +34,7 @@ public partial class UIListView
         return _ => defaultItemSize;
     }
 
-    void Layout()
+    protected override void Layout()
     {
         _track.Layout(paddingStart, paddingEnd, spacing);
         if (Content is not null)
@@ -54,7 +53,7 @@ public partial class UIListView
     UIRecyclableCell? TemplateFor(int i) =>
         cellPrefabs.Count == 1 ? cellPrefabs[0] : cellPrefabs.FirstOrDefault(t => t.IsAlive() && t.identifier == Ident(i));
 
-    void ShowVisible()
+    protected override void ShowVisible()
     {
         if (Content is null) return;
         var from = ContentOffset;

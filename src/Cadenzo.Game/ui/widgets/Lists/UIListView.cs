@@ -9,62 +9,30 @@ namespace UIFramework.UIComponent;
 /// owns the data and fills a row in <see cref="onCellUpdate"/>; the list knows counts and row
 /// kinds only. Changes made in a frame are rebuilt together at the next one.
 /// </summary>
-public partial class UIListView : Behaviour, IScrollView
+public partial class UIListView : RecyclingView
 {
-    public ScrollRect? scrollRect;
     /// <summary>The row templates; with two or more, each item names its kind.</summary>
     public List<UIRecyclableCell> cellPrefabs = [];
-    public bool horizontal;
-    public float paddingStart, paddingEnd, spacing;
-    public float defaultItemSize;
-    /// <summary>When a fling dies down, the list settles with an item at its start.</summary>
-    public bool snapping;
 
     public OnScrollViewCellEvent? onCellCreate, onCellUpdate, onCellRecycle;
     public OnScrollViewCellClickEvent? onCellClick, onCellLongClick;
     public OnScrollViewCellRepeatClickEvent? onCellRepeatClick;
-    public OnSnappingCompleted? onSnappingCompleted;
-    public OnScrollPositionChanged? onScrollPositionChanged;
-    /// <summary>The pull-to-refresh control on the same object, if any.</summary>
-    public UIRefreshControl? refreshControl;
 
-    bool m_Dirty;
     int m_ItemCount;
-    bool m_KeepVelocity;
-    bool? m_KeepPosition;
     List<string>? m_DataIdents;
     Dictionary<string, float>? m_CellPrefabSizes;
 
     int m_ScrollToDataIndex = -1;
     float m_ScrollToNormalizedOffsetFromViewportStart, m_ScrollToNormalizedPositionOfItemPivotToUse, m_ScrollToDuration;
     Action? m_ScrollToOnDone;
-    Tween? _scrollTween;
 
     /// <summary>The item count as of the last rebuild.</summary>
     public int dataCount { get; private set; }
 
     protected override void OnWake()
     {
-        scrollRect ??= Object.Get<ScrollRect>() ?? Object.AddBehaviour<ScrollRect>();
-        scrollRect.Vertical = !horizontal;
-        scrollRect.Horizontal = horizontal;
-        if (scrollRect.Content is null) MakeViewport(scrollRect);
-        scrollRect.OnValueChanged += _ => PositionChanged();
-        refreshControl ??= Object.Get<UIRefreshControl>();
+        base.OnWake();
         InitTemplates();
-    }
-
-    // A list dropped on a bare object makes its own masked window and the content that moves in it.
-    void MakeViewport(ScrollRect scroll)
-    {
-        var viewport = SceneObject.CreateUI("Viewport", Transform);
-        viewport.Rect!.AnchorMin = System.Numerics.Vector2.Zero;
-        viewport.Rect.AnchorMax = System.Numerics.Vector2.One;
-        viewport.Rect.SizeDelta = viewport.Rect.AnchoredPosition = System.Numerics.Vector2.Zero;
-        viewport.AddBehaviour<RectMask>();
-        var content = SceneObject.CreateUI("Content", viewport.Transform);
-        scroll.Viewport = viewport.Rect;
-        scroll.Content = content.Rect;
     }
 
     void InitTemplates()
@@ -89,22 +57,6 @@ public partial class UIListView : Behaviour, IScrollView
         size = 0;
         return m_CellPrefabSizes is not null && m_CellPrefabSizes.TryGetValue(ident, out size);
     }
-
-    /// <summary>Where the list stands: 0 at its start (top or left), 1 at its end.</summary>
-    public float scrollPosition
-    {
-        get => horizontal ? Normalized : 1 - Normalized;
-        set => Normalized = horizontal ? value : 1 - value;
-    }
-
-    public void Refresh(bool keepVelocity = false)
-    {
-        m_Dirty = true;
-        m_KeepPosition = true;
-        m_KeepVelocity = keepVelocity;
-    }
-
-    public void StopMovement() => scrollRect?.StopMovement();
 
     public void Clear(bool keepPosition)
     {
@@ -141,9 +93,9 @@ public partial class UIListView : Behaviour, IScrollView
 
     public int GetIndexByCell(UIRecyclableCell cell) => cell.m_ItemIndex;
 
-    public void OnCellClick(UIRecyclableCell cell, SceneObject go) => onCellClick?.Invoke(this, cell, go, 0, cell.m_ItemIndex);
+    public override void OnCellClick(UIRecyclableCell cell, SceneObject go) => onCellClick?.Invoke(this, cell, go, 0, cell.m_ItemIndex);
 
-    public void OnCellLongClick(UIRecyclableCell cell, SceneObject go, int repeatCount)
+    public override void OnCellLongClick(UIRecyclableCell cell, SceneObject go, int repeatCount)
     {
         if (repeatCount == 1) onCellLongClick?.Invoke(this, cell, go, 0, cell.m_ItemIndex);
         onCellRepeatClick?.Invoke(this, cell, go, 0, cell.m_ItemIndex, repeatCount);

@@ -6,7 +6,7 @@ namespace UIFramework.UIComponent;
 
 // Pull-to-refresh: the list tells its control when a drag begins and ends, and while a refresh
 // runs it keeps a gap of the indicator's size at the pulled edge, with dragging off.
-public partial class UIListView
+public abstract partial class RecyclingView
 {
     int m_LastContentPaddingInset;
     float m_LastPullRefreshDistance;

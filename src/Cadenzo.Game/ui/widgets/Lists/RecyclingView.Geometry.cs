@@ -7,16 +7,16 @@ namespace UIFramework.UIComponent;
 
 // Where the content stands in its window, in canvas units from the list's start, and in the
 // scroller's own normalised sense; also what a pull-to-refresh control reads of it.
-public partial class UIListView : IScrollRectProxy
+public abstract partial class RecyclingView : IScrollRectProxy
 {
-    RectTransform? Content => scrollRect?.Content;
-    RectTransform? ViewportRect => scrollRect is null ? null : scrollRect.Viewport ?? scrollRect.Object.Rect;
-    float ViewLength => ViewportRect is { } v ? Along(v.Size) : 0;
-    float MaxOffset => MathF.Max(0, _track.Length - ViewLength);
-    float Along(Vector2 v) => horizontal ? v.X : v.Y;
+    protected RectTransform? Content => scrollRect?.Content;
+    protected RectTransform? ViewportRect => scrollRect is null ? null : scrollRect.Viewport ?? scrollRect.Object.Rect;
+    protected float ViewLength => ViewportRect is { } v ? Along(v.Size) : 0;
+    protected float MaxOffset => MathF.Max(0, _track.Length - ViewLength);
+    protected float Along(Vector2 v) => horizontal ? v.X : v.Y;
 
     /// <summary>How far the content is scrolled from its start; below 0 while it is pulled past the start.</summary>
-    float ContentOffset
+    protected float ContentOffset
     {
         get => Content is null ? 0 : horizontal ? -Content.AnchoredPosition.X : Content.AnchoredPosition.Y;
         set
@@ -29,22 +29,22 @@ public partial class UIListView : IScrollRectProxy
     }
 
     // A list being pulled past an edge, or held open for a refresh, is left where the finger put it.
-    bool Pulled => scrollRect is { IsDragging: true } || m_LastPullRefreshDirection != PullDirection.None;
+    protected bool Pulled => scrollRect is { IsDragging: true } || m_LastPullRefreshDirection != PullDirection.None;
 
     // The scroller's own sense of position: 1 is the top of a vertical list, 0 the left of a horizontal one.
-    float Normalized
+    protected float Normalized
     {
         get => MaxOffset <= 0 ? (horizontal ? 0 : 1) : horizontal ? Math.Clamp(ContentOffset / MaxOffset, 0, 1) : Math.Clamp(1 - ContentOffset / MaxOffset, 0, 1);
         set => ContentOffset = (horizontal ? value : 1 - value) * MaxOffset;
     }
 
-    void PositionChanged()
+    protected void PositionChanged()
     {
         onScrollPositionChanged?.Invoke(this, Normalized);
         ScrollPositionChanged?.Invoke();
     }
 
-    float OffsetFor(int index, float viewportOffset, float pivot)
+    protected float OffsetFor(int index, float viewportOffset, float pivot)
     {
         if (index < 0 || index >= _track.Count) return ContentOffset;
         return _track.Offset(index) + pivot * _track.Size(index) - viewportOffset * ViewLength;
