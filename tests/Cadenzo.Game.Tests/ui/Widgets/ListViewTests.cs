@@ -109,4 +109,55 @@ public class ListViewTests : GameTest
         Frames(2);
         Assert.Equal(0, _list.scrollPosition);
     }
+
+    UIRefreshControl Refresher()
+    {
+        var control = _list.Object.AddBehaviour<UIRefreshControl>();
+        control.m_RefreshGizmo.indicator = SceneObject.CreateUI("Spinner", _list.Object.Transform).Rect;
+        _list.refreshControl = control;
+        control.onPullStart += d => _heard.Add($"start {d}");
+        control.onPullEnd += d => _heard.Add($"end {d}");
+        control.onPullRefresh += d => _heard.Add($"refresh {d}");
+        return control;
+    }
+
+    [Fact]
+    public void A_short_pull_only_shows_the_indicator_and_a_long_one_refreshes_with_a_gap_until_the_owner_ends_it()
+    {
+        var control = Refresher();
+        _list.AddRange(100);
+        Frames(1);
+        Drag(1000, 900);
+        Frames(60);
+        Assert.Equal(["start PullDown", "end PullDown"], _heard.Where(h => !h.StartsWith("fill") && !h.StartsWith("recycle")));
+        Drag(1000, 600);
+        Frames(60);
+        Assert.True(control.IsRefreshing);
+        Assert.Contains("refresh PullDown", _heard);
+        Assert.Equal(1920 - 50, FirstRowTop, 1);
+        // While it refreshes the list does not follow the finger.
+        Drag(1000, 1400);
+        Frames(60);
+        Assert.Equal(1920 - 50, FirstRowTop, 1);
+        control.EndRefreshing();
+        Frames(60);
+        Assert.Equal(1920, FirstRowTop, 1);
+        Assert.False(control.m_RefreshGizmo.showing);
+    }
+
+    [Fact]
+    public void A_forced_load_is_taken_once_until_it_ends_and_a_disabling_end_stops_the_control()
+    {
+        var control = Refresher();
+        _list.AddRange(100);
+        Frames(1);
+        control.ForceDoRefresh();
+        control.ForceDoRefresh();
+        Assert.Single(_heard, "refresh PullUp");
+        control.EndRefreshing(disable: true);
+        Drag(1000, 600);
+        Frames(60);
+        Assert.False(control.IsRefreshing);
+        Assert.DoesNotContain("start PullDown", _heard);
+    }
 }
