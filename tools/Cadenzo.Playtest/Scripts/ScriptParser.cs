@@ -84,6 +84,10 @@ public static class ScriptParser
                 for (var i = 0; i < 4; i++) NumberArg(l, i);
                 Seconds(l, 4);
                 break;
+            case "wheel":
+                Count(l, 3);
+                for (var i = 0; i < 3; i++) NumberArg(l, i);
+                break;
             case "type" or "paste":
                 Count(l, 1);
                 if (!l.Args[0].Quoted) Fail(l, $"{l.Command} takes quoted text");
