@@ -6,7 +6,7 @@ namespace Cadenzo.Templates;
 /// <summary>The pop-ups' own pictures, drawn once: a heap of coins, a gift box and the scratch card's foil.</summary>
 static class ChainArt
 {
-    static Sprite? _coins, _box, _foil;
+    static Sprite? _coins, _box, _foil, _ticket;
 
     static string Coin(float x, float y, float r) => FormattableString.Invariant($"""
         <g transform="translate({x} {y})">
@@ -57,6 +57,20 @@ static class ChainArt
         <path d="M360 400 l6 14 l14 6 l-14 6 l-6 14 l-6 -14 l-14 -6 l14 -6 z"/>
         <path d="M260 240 l12 30 l30 12 l-30 12 l-12 30 l-12 -30 l-30 -12 l30 -12 z"/></g>
         """);
+
+    /// <summary>What the foil covers: a warm ticket with rays from its middle, where the prize sits.</summary>
+    public static Sprite Ticket() => _ticket ??= new Sprite(VectorArt.FromSvg("""
+        <svg xmlns="http://www.w3.org/2000/svg" width="700" height="460" viewBox="0 0 700 460">
+        <defs><radialGradient id="warm" cx="0.5" cy="0.42" r="0.7"><stop offset="0" stop-color="#fff3c4"/><stop offset="0.6" stop-color="#ffd36b"/><stop offset="1" stop-color="#ffb938"/></radialGradient></defs>
+        <rect x="0" y="0" width="700" height="460" rx="40" fill="url(#warm)"/>
+        <g fill="#ffffff" opacity="0.35" transform="translate(350 190)">
+        <path d="M0 0 L-40 -260 L40 -260 Z"/><path d="M0 0 L-40 -260 L40 -260 Z" transform="rotate(45)"/>
+        <path d="M0 0 L-40 -260 L40 -260 Z" transform="rotate(90)"/><path d="M0 0 L-40 -260 L40 -260 Z" transform="rotate(135)"/>
+        <path d="M0 0 L-40 -260 L40 -260 Z" transform="rotate(180)"/><path d="M0 0 L-40 -260 L40 -260 Z" transform="rotate(225)"/>
+        <path d="M0 0 L-40 -260 L40 -260 Z" transform="rotate(270)"/><path d="M0 0 L-40 -260 L40 -260 Z" transform="rotate(315)"/></g>
+        <rect x="14" y="14" width="672" height="432" rx="30" fill="none" stroke="#ff5fa2" stroke-width="6" stroke-dasharray="18 12"/>
+        </svg>
+        """, "chain-ticket").TextureAt(new Vector2(700, 460)));
 
     static Sprite Draw(string name, int size, string body) => new(VectorArt.FromSvg(
         $"""<svg xmlns="http://www.w3.org/2000/svg" width="{size}" height="{size}" viewBox="0 0 {size} {size}">{body}</svg>""",

@@ -8,6 +8,10 @@ static class ChainContent
     public static void Register()
     {
         CoreScreens.Register<GoldUIPanel>(GoldTemplate.Build);
+        CoreScreens.Register<PopMusicUIPanel>(PopMusicTemplate.Build);
+        CoreScreens.Register<PopRewardUIPanel>(PopRewardTemplate.Build);
+        CoreScreens.Register<PushUIPanel>(PushTemplate.Build);
+        CoreScreens.Register<RateUsUIPanel>(RateUsTemplate.Build);
         ChainGallery.Register();
     }
 }
