@@ -46,11 +46,8 @@ static class RateUsTemplate
             // The button tints the slot's see-through hit area; it must stay see-through.
             tap.NormalColor = tap.PressedColor = Color.White with { A = 0 };
             tap.PressedScale = 0.9f;
-            tap.OnClick += () =>
-            {
-                panel.ButtonClickAudio();
-                panel.ButtonClick(count);
-            };
+            var star = slot.AddBehaviour<RateStar>();
+            (star.Panel, star.Count, star.Tap) = (panel, count, tap);
             stars[i] = slot;
         }
         return Row(16, stars).Named("Stars");
@@ -70,5 +67,28 @@ static class RateUsTemplate
         gift.SetActive(false);
         panel.goGet = gift;
         return gift;
+    }
+}
+
+/// <summary>
+/// One star control: a tap chooses that many stars. It keeps its panel in a field, so that the
+/// panel's copy, not the template, hears the tap.
+/// </summary>
+sealed class RateStar : Behaviour
+{
+    public RateUsUIPanel? Panel;
+    public Button? Tap;
+    public int Count;
+    bool _wired;
+
+    protected override void OnEnable()
+    {
+        if (_wired || Tap is null) return;
+        _wired = true;
+        Tap.OnClick += () =>
+        {
+            Panel?.ButtonClickAudio();
+            Panel?.ButtonClick(Count);
+        };
     }
 }
