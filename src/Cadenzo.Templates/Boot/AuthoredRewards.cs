@@ -16,11 +16,12 @@ static class AuthoredRewards
             new() { rweardType = RweardType.Role, probability = 10, head = "Role/Head_5", roleId = "5" },
         ];
         data.landRewards = [Week(coinsPerDay: 10, role: "7", song: "MoonlitYarn"), Week(coinsPerDay: 15, role: "5", song: "TidepoolTango")];
+        // The package pays coins in its Diamond entries; a cat or a song is offered only while one is left to give.
         data.pushDatas =
         [
-            new() { id = 1, landRweardType = LandRweardType.Free, goldNumber = 200, head = "Icon/coin", probability = 50 },
+            new() { id = 1, landRweardType = LandRweardType.Diamond, goldNumber = 200, head = "Icon/coin", probability = 50 },
             new() { id = 2, landRweardType = LandRweardType.Music, head = "Icon/song", probability = 30 },
-            new() { id = 3, landRweardType = LandRweardType.Diamond, goldNumber = 10, head = "Icon/diamond", probability = 20 },
+            new() { id = 3, landRweardType = LandRweardType.Role, head = "Icon/cat", probability = 20 },
         ];
         data.challengeLevelDatas =
         [

@@ -123,7 +123,7 @@ public static class ScriptParser
         Count(l, 1, 2);
         if (l.Args.Count == 1)
         {
-            if (!l.Word(0).Contains('.')) Fail(l, "tap takes PANEL.FIELD or PANEL \"text\"");
+            if (!l.Word(0).Contains('.')) Fail(l, "tap takes PANEL.FIELD, PANEL.FIELD[N] or PANEL \"text\"");
             Panel(l, 0, fieldAllowed: true);
             return;
         }
@@ -191,9 +191,13 @@ public static class ScriptParser
     internal static void Panel(ScriptLine l, int i, bool fieldAllowed)
     {
         var parts = l.Args[i].Quoted ? [] : l.Word(i).Split('.');
-        var ok = parts.Length is 1 or 2 && (fieldAllowed || parts.Length == 1) && parts.All(IsName);
+        var ok = parts.Length is 1 or 2 && (fieldAllowed || parts.Length == 1) && IsName(parts[0]) && parts.Skip(1).All(IsField);
         if (!ok) Fail(l, fieldAllowed ? $"'{l.Args[i]}' is not PANEL or PANEL.FIELD" : $"'{l.Args[i]}' is not a panel's class name");
     }
+
+    // A field, or one entry of a list field: "starList[2]".
+    static bool IsField(string s) => IsName(s) || (s.IndexOf('[') is > 0 and var open && s.EndsWith(']') && IsName(s[..open])
+        && open + 2 < s.Length && s[(open + 1)..^1].All(char.IsAsciiDigit));
 
     static bool IsName(string s) => s.Length > 0 && (char.IsLetter(s[0]) || s[0] == '_') && s.All(c => char.IsLetterOrDigit(c) || c == '_');
 
