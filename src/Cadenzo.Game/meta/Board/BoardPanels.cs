@@ -2,10 +2,7 @@ using VelmoFramework;
 
 namespace Cadenzo.Zel;
 
-// The challenge songs and the reward boards; each is filled in under its own template.
-
-[UIPanel("ChallengeLevel_UIPanel")]
-public class ChallengeLevelUIPanel : BaseUIPanel;
+// The reward boards; each is filled in under its own template.
 
 [UIPanel("DailyReward_UIPanel", OpenUIType.Popup)]
 public class DailyRewardUIPanel : BaseUIPanel;
