@@ -95,3 +95,31 @@ static class BoardArt
         return s;
     }
 }
+
+/// <summary>The dice board's landscape: a night meadow rising to the stars, with the path's glow.</summary>
+static class DiceArt
+{
+    static Sprite? _land, _token;
+
+    public static Sprite Land() => _land ??= new Sprite(VectorArt.FromSvg("""
+        <svg xmlns="http://www.w3.org/2000/svg" width="500" height="1050" viewBox="0 0 500 1050">
+        <defs><linearGradient id="s" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#1b1250"/><stop offset="0.55" stop-color="#3a2a8c"/><stop offset="1" stop-color="#5b3fb8"/></linearGradient>
+        <linearGradient id="h" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#2f8f7a"/><stop offset="1" stop-color="#17574f"/></linearGradient></defs>
+        <rect width="500" height="1050" fill="url(#s)"/>
+        <g fill="#ffffff"><circle cx="60" cy="60" r="3"/><circle cx="180" cy="120" r="2"/><circle cx="330" cy="50" r="3"/><circle cx="440" cy="140" r="2"/><circle cx="90" cy="260" r="2"/><circle cx="400" cy="300" r="3"/><circle cx="250" cy="220" r="2"/><circle cx="30" cy="420" r="2"/><circle cx="470" cy="470" r="2"/></g>
+        <circle cx="390" cy="110" r="46" fill="#fff3c4"/><circle cx="408" cy="98" r="42" fill="#1f1657"/>
+        <path d="M0 820 Q120 760 250 800 T500 780 L500 1050 L0 1050 Z" fill="url(#h)"/>
+        <path d="M0 900 Q150 850 300 900 T500 890 L500 1050 L0 1050 Z" fill="#1f6e5f"/>
+        <path d="M0 560 Q90 520 160 560 L160 1050 L0 1050 Z" fill="#2b2170" fill-opacity="0.6"/>
+        <path d="M340 620 Q430 580 500 610 L500 1050 L340 1050 Z" fill="#2b2170" fill-opacity="0.6"/>
+        </svg>
+        """, "dice-land").TextureAt(new System.Numerics.Vector2(500, 1050)));
+
+    /// <summary>The ring the token's cat sits in, with its shadow.</summary>
+    public static Sprite Token() => _token ??= new Sprite(VectorArt.FromSvg("""
+        <svg xmlns="http://www.w3.org/2000/svg" width="160" height="180" viewBox="0 0 160 180">
+        <ellipse cx="80" cy="168" rx="48" ry="10" fill="#000000" fill-opacity="0.4"/>
+        <circle cx="80" cy="78" r="74" fill="#ffffff"/><circle cx="80" cy="78" r="66" fill="#ff5fa2"/><circle cx="80" cy="78" r="58" fill="#ffe3f0"/>
+        </svg>
+        """, "dice-token").TextureAt(new System.Numerics.Vector2(160, 180)));
+}

@@ -8,6 +8,7 @@ static class BoardContent
     public static void Register()
     {
         CoreScreens.Register<ChallengeLevelUIPanel>(ChallengeTemplate.Build);
+        CoreScreens.Register<PlayDiceUIPanel>(DiceTemplate.Build);
         BoardGallery.Register();
     }
 }

@@ -12,6 +12,10 @@ static class BoardGallery
         Gallery.Add("Challenge", () => Challenge(settle: false, stars: 4, paid: 0), 1);
         Gallery.Add("Challenge won", () => Challenge(settle: true, stars: 7, paid: 1), 2.5);
         Gallery.Add("Challenge big reward", () => Challenge(settle: true, stars: 9, paid: 2, big: true), 1);
+        Gallery.Add("Dice board", () => Dice(position: 0, card: null), 1);
+        Gallery.Add("Dice board halfway", () => Dice(position: 9, card: null), 2);
+        Gallery.Add("Dice board cat", () => Dice(position: 22, card: "role"), 1.5);
+        Gallery.Add("Dice board coins", () => Dice(position: 6, card: "coins"), 1.5);
     }
 
     static GameCacheData Data()
@@ -39,5 +43,23 @@ static class BoardGallery
         screen.SetActive(false);
         screen.SetActive(true);
         return CanvasRoot("ChallengeGallery", 0, Backdrop(), screen, TokensTemplate.Build());
+    }
+
+    // The board on its second day, the token <paramref name="position"/> squares up, perhaps with a card up.
+    static SceneObject Dice(int position, string? card)
+    {
+        var data = Data();
+        data.SievePlayDiceNumberTime = DayStamp.Of(Clock.Now.Date.AddDays(-1));
+        data.SievePlayDiceNumber = position;
+        data.SievePlayDiceNumberFreeDay = -1;
+        var screen = DiceTemplate.Build();
+        var panel = screen.Get<PlayDiceUIPanel>()!;
+        var root = CanvasRoot("DiceGallery", 0, Backdrop(), screen, TokensTemplate.Build());
+        panel.OnCreated();
+        panel.OnOpened();
+        panel.InitTimer();
+        if (card == "role") panel.ShowRoleUI(data.playDiceDatas[^1]);
+        if (card == "coins") panel.ShowGold(data.playDiceDatas[5]);
+        return root;
     }
 }
