@@ -9,6 +9,7 @@ static class BoardContent
     {
         CoreScreens.Register<ChallengeLevelUIPanel>(ChallengeTemplate.Build);
         CoreScreens.Register<PlayDiceUIPanel>(DiceTemplate.Build);
+        CoreScreens.Register<DailyRewardUIPanel>(DailyTemplate.Build);
         BoardGallery.Register();
     }
 }

@@ -12,6 +12,9 @@ static class BoardGallery
         Gallery.Add("Challenge", () => Challenge(settle: false, stars: 4, paid: 0), 1);
         Gallery.Add("Challenge won", () => Challenge(settle: true, stars: 7, paid: 1), 2.5);
         Gallery.Add("Challenge big reward", () => Challenge(settle: true, stars: 9, paid: 2, big: true), 1);
+        Gallery.Add("Lucky cards", () => Daily(turns: 0), 1);
+        Gallery.Add("Lucky cards shown", () => Daily(turns: 1), 2);
+        Gallery.Add("Lucky cards cat", () => Daily(turns: -1), 1.5);
         Gallery.Add("Dice board", () => Dice(position: 0, card: null), 1);
         Gallery.Add("Dice board halfway", () => Dice(position: 9, card: null), 2);
         Gallery.Add("Dice board cat", () => Dice(position: 22, card: "role"), 1.5);
@@ -43,6 +46,20 @@ static class BoardGallery
         screen.SetActive(false);
         screen.SetActive(true);
         return CanvasRoot("ChallengeGallery", 0, Backdrop(), screen, TokensTemplate.Build());
+    }
+
+    // The cards as they open, after the free card, or with the cat of a first board up.
+    static SceneObject Daily(int turns)
+    {
+        var data = Data();
+        data.FirstDailyReward = turns < 0 ? 0 : 1;
+        var screen = DailyTemplate.Build();
+        var panel = screen.Get<DailyRewardUIPanel>()!;
+        var root = CanvasRoot("DailyGallery", 0, Backdrop(), screen, TokensTemplate.Build());
+        panel.OnCreated();
+        panel.OnOpened();
+        if (turns != 0) panel.goList[4].RewardButtonClick();
+        return root;
     }
 
     // The board on its second day, the token <paramref name="position"/> squares up, perhaps with a card up.
