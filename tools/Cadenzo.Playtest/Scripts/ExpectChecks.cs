@@ -39,7 +39,8 @@ static class ExpectChecks
                 break;
             case "value":
                 ScriptParser.Count(rest, 2);
-                ScriptParser.Panel(rest, 0, fieldAllowed: true);
+                if (rest.Args[0].Quoted || rest.Word(0).Split('.') is not { Length: >= 2 } path || path.Any(p => p.Length == 0))
+                    ScriptParser.Fail(l, $"'{rest.Args[0]}' is not CLASS.FIELD");
                 ScriptParser.AnyValue(rest, 1);
                 break;
             case "report":

@@ -11,7 +11,7 @@ namespace Cadenzo.Templates;
 /// </summary>
 static class RoleCellTemplate
 {
-    public const float Width = 300, Height = 372;
+    public const float Width = 300, Height = 320;
     const float ButtonScale = 0.72f;
 
     public static SceneObject Build()
@@ -48,16 +48,16 @@ static class RoleCellTemplate
 
     static SceneObject Picture(RoleItem item)
     {
-        var head = Node("Head", new Vector2(220));
+        var head = Node("Head", new Vector2(188));
         item.head = head.AddBehaviour<Image>();
         item.head.PreserveAspect = true;
         item.head.RaycastTarget = false;
-        var sceneHead = Node("SceneHead", new Vector2(174, 232));
+        var sceneHead = Node("SceneHead", new Vector2(150, 200));
         item.head2 = sceneHead.AddBehaviour<Image>();
         item.head2.PreserveAspect = true;
         item.head2.RaycastTarget = false;
-        item.goHead2 = Node("SceneHeadFrame", new Vector2(174, 232), sceneHead.At(new Vector2(0.5f, 0.5f)));
-        return Node("Picture", new Vector2(Width, 250),
+        item.goHead2 = Node("SceneHeadFrame", new Vector2(150, 200), sceneHead.At(new Vector2(0.5f, 0.5f)));
+        return Node("Picture", new Vector2(Width, 210),
             head.At(new Vector2(0.5f, 0.5f)),
             item.goHead2.At(new Vector2(0.5f, 0.5f)))
             .At(new Vector2(0.5f, 1), new Vector2(0, -8));
@@ -66,12 +66,12 @@ static class RoleCellTemplate
     // A dark round seal over the picture with the lock in it.
     static SceneObject Lock()
     {
-        var seal = Node("Lock", new Vector2(96), Icon(Icons.Lock, 60, Palette.Ink).At(new Vector2(0.5f, 0.5f)));
+        var seal = Node("Lock", new Vector2(84), Icon(Icons.Lock, 52, Palette.Ink).At(new Vector2(0.5f, 0.5f)));
         var image = seal.AddBehaviour<Image>();
         image.Sprite = KitArt.Medallion();
         image.Color = Palette.Night.WithAlpha(0.85f);
         image.RaycastTarget = false;
-        return seal.At(new Vector2(1, 1), new Vector2(-14, -150));
+        return seal.At(new Vector2(1, 1), new Vector2(-12, -124));
     }
 
     static SceneObject Bonus(RoleItem item)
@@ -94,7 +94,7 @@ static class RoleCellTemplate
             Shrunk(item.adButton),
             Shrunk(item.selectButton),
             item.goUse.At(new Vector2(0.5f, 0.5f)))
-            .At(new Vector2(0.5f, 0), new Vector2(0, 6));
+            .At(new Vector2(0.5f, 0), new Vector2(0, 0));
     }
 
     // The button's own scale is its press, so the room around it is what is made smaller.

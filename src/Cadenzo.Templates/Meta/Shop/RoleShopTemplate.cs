@@ -13,7 +13,7 @@ namespace Cadenzo.Templates;
 static class RoleShopTemplate
 {
     const float Top = 132;
-    const float PreviewHeight = 560;
+    const float PreviewHeight = 480;
 
     public static SceneObject Build()
     {
@@ -40,13 +40,13 @@ static class RoleShopTemplate
 
     static SceneObject Previews(NewRoleShopUIPanel panel)
     {
-        var picture = Node("CatPicture", new Vector2(500));
+        var picture = Node("CatPicture", new Vector2(440));
         picture.AddBehaviour<RawImage>().RaycastTarget = false;
         panel.roleStage = picture.AddBehaviour<RoleStage>();
         var cat = Node("CatStage", new Vector2(500, PreviewHeight),
-            Glow(620, Palette.Violet.WithAlpha(0.6f)).At(new Vector2(0.5f, 0.55f)),
-            Picture("Podium", ShopArt.Podium(), 500).At(new Vector2(0.5f, 0)),
-            picture.At(new Vector2(0.5f, 0), new Vector2(0, 70)));
+            Glow(560, Palette.Violet.WithAlpha(0.6f)).At(new Vector2(0.5f, 0.55f)),
+            Picture("Podium", ShopArt.Podium(), 440).At(new Vector2(0.5f, 0)),
+            picture.At(new Vector2(0.5f, 0), new Vector2(0, 60)));
         var frame = Node("SceneFrame", new Vector2(360, 480));
         panel.goTrailingParentLeft = frame.Transform;
         var scene = Node("SceneStage", new Vector2(400, PreviewHeight),
@@ -76,7 +76,7 @@ static class RoleShopTemplate
         Speak(tabs[1], ShopTexts.Scenes);
         panel.goRoleRed = RedDot(tabs[0]);
         panel.goSceneRed = RedDot(tabs[1]);
-        return bar.Object.At(new Vector2(0.5f, 1), new Vector2(0, -Top - 140 - PreviewHeight));
+        return bar.Object.At(new Vector2(0.5f, 1), new Vector2(0, -Top - 150 - PreviewHeight));
     }
 
     static void Speak(XUIToggle tab, Func<int, string> words)
@@ -96,7 +96,7 @@ static class RoleShopTemplate
     static SceneObject Grid(NewRoleShopUIPanel panel)
     {
         var area = Node("Grid", default);
-        area.Rect!.Fill(bottom: HomeMenuTemplate.BarHeight + 12, top: Top + 140 + PreviewHeight + 130);
+        area.Rect!.Fill(bottom: HomeMenuTemplate.BarHeight + 12, top: Top + 150 + PreviewHeight + 128);
         var viewport = Node("Viewport", default);
         viewport.Rect!.Fill();
         viewport.AddBehaviour<RectMask>();
@@ -107,8 +107,8 @@ static class RoleShopTemplate
         var layout = content.AddBehaviour<GridLayout>();
         layout.Columns = 3;
         layout.CellSize = new Vector2(RoleCellTemplate.Width, RoleCellTemplate.Height);
-        layout.CellSpacing = new Vector2(28, 28);
-        layout.Padding = new Padding(40, 40, 16, 40);
+        layout.CellSpacing = new Vector2(28, 24);
+        layout.Padding = new Padding(40, 40, 8, 40);
         layout.ChildAlignment = TextAlign.Top;
         content.AddBehaviour<ContentSizeFitter>().FitHeight = true;
         Adopt(viewport, [content]);
