@@ -1,6 +1,7 @@
 using System.Numerics;
 using Cadenzo.Desktop;
 using Cadenzo.Engine;
+using Cadenzo.Playtest.Commands;
 using Cadenzo.Playtest.Window;
 
 namespace Cadenzo.Playtest.Play;
@@ -52,7 +53,7 @@ public sealed class HostedGame : IDisposable
     /// <summary>Starts the game; <paramref name="fromReminder"/> stands for the notification tapped to open it.</summary>
     public void Launch(string? fromReminder = null)
     {
-        if (!_clockSet) SetClock(DefaultClock);
+        if (!_clockSet) SetClock(Restarts.CarriedClock() ?? DefaultClock);
         Screen.SetViewport(PlaytestWindows.Width, PlaytestWindows.Height);
         Log.Failure += Failures.Add;
         // The whole story of a failure, stack and all, next to the line that reports it.
@@ -97,6 +98,7 @@ public sealed class HostedGame : IDisposable
         if (!Running) return;
         Closed = true;
         _host!.Quit();
+        Restarts.KeepClock(Clock.Now);
         _window?.Dispose();
         _window = null;
     }

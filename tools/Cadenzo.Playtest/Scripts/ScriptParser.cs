@@ -50,7 +50,7 @@ public static class ScriptParser
                 if (l.Args.Count > 0 && (l.Word(0) != "--from-reminder" || l.Args.Count != 2))
                     Fail(l, "launch takes nothing, or --from-reminder ID");
                 break;
-            case "quit" or "blur" or "focus" or "minimise" or "restore" or "report" or "revive":
+            case "quit" or "blur" or "focus" or "minimise" or "restore" or "report" or "revive" or "restart":
                 Count(l, 0);
                 break;
             case "set":
@@ -76,8 +76,9 @@ public static class ScriptParser
                 CheckTap(l);
                 break;
             case "open":
-                Count(l, 1);
+                Count(l, 1, 9);
                 Panel(l, 0, fieldAllowed: false);
+                for (var i = 1; i < l.Args.Count; i++) AnyValue(l, i);
                 break;
             case "drag":
                 Count(l, 5);
