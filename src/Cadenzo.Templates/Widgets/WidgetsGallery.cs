@@ -12,6 +12,7 @@ public static class WidgetsGallery
     {
         Gallery.Add("Widgets toggles", Toggles);
         Gallery.Add("Widgets gradients", Gradients);
+        ListGallery.Register();
     }
 
     static SceneObject Gradients()
