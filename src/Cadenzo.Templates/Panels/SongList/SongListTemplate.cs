@@ -7,8 +7,9 @@ using static Cadenzo.Templates.Ui;
 namespace Cadenzo.Templates;
 
 /// <summary>
-/// "MusicList_UIPanel2": a header of search and five tabs that slides away as the rows come up,
-/// the list itself over the theme scene, and a go-top button while the list is scrolled.
+/// "MusicList_UIPanel2": a header of counters, search, the current song, the event buttons, the
+/// star-task banner and five tabs that slides away as the rows come up, the two lists (with and
+/// without the banner) over the theme scene, and a go-top button while the list is scrolled.
 /// </summary>
 static class SongListTemplate
 {
