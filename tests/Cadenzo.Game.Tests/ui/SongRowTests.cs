@@ -116,4 +116,34 @@ public sealed class SongRowTests : GameDataTest
         Assert.Equal(text, banner.txtPrg.Value);
         Assert.Equal((claim, !claim), (banner.btnReward.Object.ActiveSelf, banner.btnGoto.Object.ActiveSelf));
     }
+
+    [Fact]
+    public void After_a_claim_the_banner_comes_back_with_the_next_task_and_goes_once_none_is_left()
+    {
+        Data.StarTasks =
+        [
+            new() { id = 1, needStarCount = 5, rewardType = RewardType.Coin, rewardValue = 100 },
+            new() { id = 2, needStarCount = 10, rewardType = RewardType.Coin, rewardValue = 200 },
+        ];
+        Catalogue(Songs(2));
+        Data.SetMusicStarCrownCount("s1", 6);
+        Data.CurStarCount = -1;
+        var banner = new SceneObject("Banner").AddBehaviour<StarTaskInfo>();
+        banner.txtPrg = new SceneObject("Progress").AddBehaviour<Text>();
+        Assert.True(banner.Refresh());
+        Assert.Equal("5 / 5", banner.txtPrg.Value);
+
+        var tasks = GlobalController.GetSystem<IStarTaskSystem>();
+        tasks.UpdateTaskRewardState(1);
+        TypeEventSystem.Global.Send(new Evt_PopRewardUIPanel());
+        Frames(10);
+        Assert.Equal("5 / 5", banner.txtPrg.Value);
+        Frames(30);
+        Assert.Equal(("6 / 10", true), (banner.txtPrg.Value, banner.Object.ActiveSelf));
+
+        tasks.UpdateTaskRewardState(2);
+        TypeEventSystem.Global.Send(new Evt_PopRewardUIPanel());
+        Frames(40);
+        Assert.False(banner.Object.ActiveSelf);
+    }
 }
