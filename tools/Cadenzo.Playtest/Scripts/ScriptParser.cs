@@ -124,7 +124,7 @@ public static class ScriptParser
             return;
         }
         Panel(l, 0, fieldAllowed: true);
-        if (!l.Args[1].Quoted) Fail(l, "tap PANEL and tap CLASS.FIELD take the label's text in quotes");
+        if (!l.Args[1].Quoted) Fail(l, "tap PANEL or CLASS.FIELD takes the label's text in quotes");
     }
 
     static void CheckSteer(ScriptLine l)
