@@ -49,6 +49,20 @@ public class OlderListTests : ScreenFixture
         Assert.Equal(0, row.tokenNumber);
     }
 
+    [Fact]
+    public void A_song_bought_elsewhere_since_the_binding_starts_without_a_charge()
+    {
+        Catalogue(Song(1, "abc"), Song(2, "def", gold: 90, unlock: MusicUnlockType.GoldOrAdvertising));
+        Data.PlayerGoldUpdate(IncreaseOrDecrease.Increase, 100);
+        var picker = Open();
+        var row = RowOf(picker, "def");
+        Data.SetMusicUnlock("def", 1);
+        Tap(row.tokenUnlockButton);
+        Assert.Equal(100, Data.PlayerGold);
+        Assert.Equal("def", Data.PlayerPlayMusicID);
+        Assert.False(picker.IsActive);
+    }
+
     [Theory]
     [InlineData("abc", "Song_Play", true)]
     [InlineData("ghost", "Song_Play_Failed", false)]
