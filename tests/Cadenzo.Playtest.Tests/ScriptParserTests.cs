@@ -17,6 +17,10 @@ public class ScriptParserTests
     [InlineData("song FirstSteps endless", "song", "FirstSteps|endless")]
     [InlineData("steer offset -0.45", "steer", "offset|-0.45")]
     [InlineData("expect report maxOffsetMs <= 10.0", "expect", "report|maxOffsetMs|<=|10.0")]
+    [InlineData("key backspace", "key", "backspace")]
+    [InlineData("paste \"Кошка\"", "paste", "\"Кошка\"")]
+    [InlineData("tap MusicListItem.playButton \"Maple Sprint\"", "tap", "MusicListItem.playButton|\"Maple Sprint\"")]
+    [InlineData("expect hidden SearchPanel \"No song\"", "expect", "hidden|SearchPanel|\"No song\"")]
     public void Reads_commands_and_their_words(string text, string command, string args)
     {
         var line = Assert.Single(ScriptParser.Parse(text));
@@ -64,6 +68,11 @@ public class ScriptParserTests
     [InlineData("wait Home.play", "is not a panel's class name")]
     [InlineData("type hello", "type takes quoted text")]
     [InlineData("type \"hello", "missing its closing quote")]
+    [InlineData("paste hello", "paste takes quoted text")]
+    [InlineData("key escape", "key takes one of: backspace, delete, enter")]
+    [InlineData("key \"enter\"", "key takes one of")]
+    [InlineData("expect shown SearchPanel Play", "expect shown PANEL takes the label's text in quotes")]
+    [InlineData("expect shown SearchPanel.field \"Play\"", "is not a panel's class name")]
     [InlineData("\"launch\"", "starts with a command")]
     [InlineData("expect", "expect takes key, shown, hidden, value, event, count, reminders or report")]
     [InlineData("expect seen HomePanel", "expect takes key, shown, hidden, value, event, count, reminders or report")]
