@@ -16,6 +16,7 @@ public class OneGrantTests : GameDataTest
         InterfaceRoot.Register();
         TemplateLibrary.Register("UI/Panel/Gold_UIPanel", GoldTemplate.Build);
         TemplateLibrary.Register("UI/Panel/RateUs", RateUsTemplate.Build);
+        TemplateLibrary.Register("UI/Panel/PopReward_UIPanel", PopRewardTemplate.Build);
         InterfaceRoot.Build();
         _ui = UIManager.Instance;
         Clock.Set(new DateTime(2030, 3, 7, 15, 0, 0));
@@ -67,5 +68,33 @@ public class OneGrantTests : GameDataTest
         rate.getButton.Click();
         Assert.Equal(RateUsUIPanel.Reward, Data.PlayerGold);
         Assert.False(rate.IsActive);
+    }
+
+    [Fact]
+    public void A_star_tasks_coins_are_paid_once_and_a_cat_is_given_the_moment_its_pop_up_opens()
+    {
+        Data.Roles.Add(Role("5", RoleUnlockType.StarTask));
+        Data.StarTasks =
+        [
+            new() { id = 1, needStarCount = 5, rewardType = RewardType.Coin, rewardValue = 200 },
+            new() { id = 2, needStarCount = 9, rewardType = RewardType.Role, rewardValue = 5 },
+        ];
+        var pop = _ui.OpenPanel<PopRewardUIPanel>()!;
+        Assert.True(pop.stateCoin!.ActiveSelf);
+        Assert.Equal("x200", pop.txtValue!.Value);
+        pop.ClickCloseBtn();
+        pop.ClickCloseBtn();
+        pop.ClickAdBtn();
+        pop.PlayVideoRewards();
+        Assert.Equal(200, Data.PlayerGold);
+
+        _ui.ClosePanel<PopRewardUIPanel>(false);
+        _ui.OpenPanel<PopRewardUIPanel>();
+        Assert.True(pop.stateOther!.ActiveSelf);
+        Assert.Equal(1, Data.GetRoleUnlock("5"));
+        Assert.Equal("5", Data.GetSelectedRole());
+        Assert.Null(GlobalController.GetSystem<IStarTaskSystem>().GetFirstStarTaskData());
+        pop.ClickCloseBtn();
+        Assert.Equal(200, Data.PlayerGold);
     }
 }
