@@ -37,6 +37,7 @@ static class SongListTemplate
         [
             title.At(new Vector2(0.5f, 1), new Vector2(0, -150)),
             panel.btnSearch.Object.At(new Vector2(1, 1), new Vector2(-90, -150)),
+            HouseEntry.Button().At(new Vector2(0, 1), new Vector2(90, -150)),
             Events(panel).At(new Vector2(0.5f, 1), new Vector2(0, -330)),
             Tabs(panel).At(new Vector2(0.5f, 0), new Vector2(0, 60)),
         ]);
