@@ -15,10 +15,9 @@ public static class HouseEntry
     {
         var button = IconButton(Icons.Cat, ButtonStyle.Amber, size);
         button.Object.Name = "CatHouseButton";
-        if (button.Object.GetInChildren<Image>(includeInactive: true) is { } _ &&
-            button.Face?.Object.Transform.Find("Icon_" + Icons.Cat)?.Object.Get<Image>() is { } icon)
+        if (button.Face?.Object.Transform.Find("Icon_" + Icons.Cat)?.Object.Get<Image>() is { } icon)
             icon.Sprite = HouseArt.Emblem();
-        button.Object.AddBehaviour<HouseDoor>();
+        button.Object.AddBehaviour<HouseDoor>().door = button;
         return button.Object;
     }
 }
@@ -26,9 +25,11 @@ public static class HouseEntry
 /// <summary>Opens the cat house from the lobby, behind its loading curtain.</summary>
 sealed class HouseDoor : Behaviour
 {
+    public Button? door;
+
     protected override void OnStart()
     {
-        if (Object.Get<Button>() is not { } button) return;
+        if (door is not { } button) return;
         button.OnClick += () =>
         {
             UIManager.Instance.GetPanel<AudioUIPanel>()?.ButonClickAudio();
