@@ -96,21 +96,6 @@ public sealed class ControlFindingTests : IDisposable
         _root.SetActive(true);
     }
 
-    [Fact]
-    public void An_index_picks_the_nth_shown_behaviour_of_a_class_in_the_order_of_the_tree()
-    {
-        var first = SceneObject.CreateUI("First", _root.Transform).AddBehaviour<Label>();
-        var hidden = SceneObject.CreateUI("Hidden", _root.Transform);
-        hidden.AddBehaviour<Label>();
-        hidden.SetActive(false);
-        var second = SceneObject.CreateUI("Second", _root.Transform).AddBehaviour<Label>();
-
-        Assert.Same(first, Panels.Find("Label[1]"));
-        Assert.Same(second, Panels.Find("Label[2]"));
-        Assert.Null(Panels.Find("Label[3]"));
-        Assert.Null(Panels.Find("Label[0]"));
-    }
-
     // anchorMin, anchorMax, pivot, position, size, scale of the parent: the child's rectangle on the canvas.
     [Theory]
     [InlineData(0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0, 0, 200, 100, 1, 440, 910, 640, 1010)]

@@ -8,16 +8,9 @@ static class Panels
 {
     const BindingFlags Members = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
-    /// <summary>
-    /// A live behaviour of that class, the shown one first; null when there is none at all.
-    /// "Class[N]" is the Nth shown one, from 1, in the order of the scene's tree: the second seat of
-    /// a screen that has several.
-    /// </summary>
+    /// <summary>A live behaviour of that class, the shown one first; null when there is none at all.</summary>
     public static Behaviour? Find(string className)
     {
-        if (className.EndsWith(']') && className.IndexOf('[') is var open and > 0
-            && int.TryParse(className[(open + 1)..^1], System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var nth) && nth > 0)
-            return All().Where(b => b.GetType().Name == className[..open] && !b.IsDestroyed && b.IsActiveAndEnabled).Skip(nth - 1).FirstOrDefault();
         Behaviour? hidden = null;
         foreach (var b in All())
         {
