@@ -39,8 +39,7 @@ public class BuildItem : Behaviour
     static GameCacheData? Data => GameCacheData.Instance;
     static bool SoundOn => Data?.SetVoice == 0;
 
-    protected override void OnWake() => Wire();
-
+    // Wired at the first set-up rather than on waking: a template wakes before its fields are filled.
     void Wire()
     {
         if (_wired) return;

@@ -35,8 +35,7 @@ public class CatRoleItem : Behaviour
 
     public string RoleName => roleName;
 
-    protected override void OnWake() => Wire();
-
+    // Wired at the first set-up rather than on waking: a template wakes before its fields are filled.
     void Wire()
     {
         if (_wired) return;

@@ -31,8 +31,7 @@ public class CatsItem : Behaviour
     public string RoleName => roleNames;
     public int GetFloor => floor;
 
-    protected override void OnWake() => Wire();
-
+    // Wired at the first set-up rather than on waking: a template wakes before its fields are filled.
     void Wire()
     {
         if (_wired) return;
