@@ -41,6 +41,7 @@ static class SongListTemplate
         [
             CurrentSongTemplate.Counters(panel).At(new Vector2(0, 1), new Vector2(0, -20)),
             panel.btnSearch.Object.At(new Vector2(1, 1), new Vector2(-40, -16)),
+            HouseEntry.Button(100).At(new Vector2(1, 1), new Vector2(-160, -16)),
             CurrentSongTemplate.Widget(panel).At(new Vector2(0.5f, 1), new Vector2(0, -118)),
             Events(panel).At(new Vector2(0.5f, 1), new Vector2(0, -258)),
             StarTaskBannerTemplate.Build(panel).At(new Vector2(0.5f, 1), new Vector2(0, -424)),
