@@ -22,8 +22,9 @@ static class DiceTemplate
             Word(DiceHintTextId, TextSize.Caption, 900)).At(new Vector2(0.5f, 1), new Vector2(0, -120)),
         Board(panel).At(new Vector2(0.5f, 1), new Vector2(0, -310)),
         Rolls(panel).At(new Vector2(0.5f, 0), new Vector2(0, 30)),
-        (panel.closeButton = IconButton(Icons.Close, size: 112)).Object.At(new Vector2(1, 1), new Vector2(-24, -250)),
+        // The blocker holds off a second roll while the token walks; closing stays possible.
         panel.goBGClick = Blocker(),
+        (panel.closeButton = IconButton(Icons.Close, size: 112)).Object.At(new Vector2(1, 1), new Vector2(-24, -250)),
         panel.goRoleUI = RoleCard(panel),
         panel.goGoldUI = CoinCard(panel),
         Templates(panel),
