@@ -37,16 +37,32 @@ static class Panels
                     yield return b;
     }
 
-    /// <summary>The object that a field (or property) of the panel refers to.</summary>
+    /// <summary>
+    /// The object that a field (or property) of the panel refers to; "cards.3" is the fourth entry
+    /// of a list field, for screens that keep their like controls in a list.
+    /// </summary>
     public static SceneObject? Field(Behaviour panel, string name, out string? problem)
     {
         problem = null;
+        var index = -1;
+        if (name.LastIndexOf('.') is var dot and > 0
+            && int.TryParse(name.AsSpan(dot + 1), System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var n))
+            (name, index) = (name[..dot], n);
         for (var t = panel.GetType(); t is not null && t != typeof(object); t = t.BaseType)
         {
             object? value;
             if (t.GetField(name, Members | BindingFlags.DeclaredOnly) is { } f) value = f.GetValue(panel);
             else if (t.GetProperty(name, Members | BindingFlags.DeclaredOnly) is { GetMethod: not null } p) value = p.GetValue(panel);
             else continue;
+            if (index >= 0)
+            {
+                if (value is not System.Collections.IList list || index >= list.Count)
+                {
+                    problem = $"{panel.GetType().Name}.{name} has no entry {index}";
+                    return null;
+                }
+                value = list[index];
+            }
             var obj = AsObject(value);
             if (obj is null) problem = value is null ? $"{panel.GetType().Name}.{name} is empty" : $"{panel.GetType().Name}.{name} is a {value.GetType().Name}, not an object on the screen";
             else if (obj.IsDestroyed) { problem = $"{panel.GetType().Name}.{name} has been destroyed"; obj = null; }

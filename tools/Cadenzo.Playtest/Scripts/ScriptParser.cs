@@ -163,10 +163,14 @@ public static class ScriptParser
 
     internal static void Panel(ScriptLine l, int i, bool fieldAllowed)
     {
-        var parts = l.Args[i].Quoted ? [] : l.Word(i).Split('.');
-        var ok = parts.Length is 1 or 2 && (fieldAllowed || parts.Length == 1) && parts.All(IsName);
+        var parts = l.Args[i].Quoted ? [] : l.Word(i).Split('.', 2);
+        var ok = parts.Length is 1 or 2 && (fieldAllowed || parts.Length == 1) && IsName(parts[0])
+            && (parts.Length == 1 || IsField(parts[1]));
         if (!ok) Fail(l, fieldAllowed ? $"'{l.Args[i]}' is not PANEL or PANEL.FIELD" : $"'{l.Args[i]}' is not a panel's class name");
     }
+
+    // A field, or an entry of a list field: "cards.3".
+    static bool IsField(string s) => s.Split('.') is var p && IsName(p[0]) && (p.Length == 1 || p.Length == 2 && p[1].Length > 0 && p[1].All(char.IsAsciiDigit));
 
     static bool IsName(string s) => s.Length > 0 && (char.IsLetter(s[0]) || s[0] == '_') && s.All(c => char.IsLetterOrDigit(c) || c == '_');
 
