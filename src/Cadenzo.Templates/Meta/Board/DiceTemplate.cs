@@ -19,7 +19,7 @@ static class DiceTemplate
         Dimmer(),
         Column(18,
             Word(DiceTitleTextId, TextSize.Title, 760),
-            Word(DiceHintTextId, TextSize.Caption, 900)).At(new Vector2(0.5f, 1), new Vector2(0, -120)),
+            Word(DiceHintTextId, TextSize.Caption, 800)).At(new Vector2(0.5f, 1), new Vector2(0, -120)),
         Board(panel).At(new Vector2(0.5f, 1), new Vector2(0, -310)),
         Rolls(panel).At(new Vector2(0.5f, 0), new Vector2(0, 30)),
         // The blocker holds off a second roll while the token walks; closing stays possible.
