@@ -7,6 +7,7 @@ static class ShopContent
     {
         ShopScenes.Register();
         CoreScreens.Register<Zel.NewRoleShopUIPanel>(RoleShopTemplate.Build);
+        CoreScreens.Register<Zel.InternalShopUIPanel>(InGameShopTemplate.Build);
         ShopGallery.Register();
     }
 }
