@@ -89,6 +89,8 @@ public sealed class HostedGame : IDisposable
     public void Press(Vector2 canvas) => Input.FeedPress(Screen.ToViewport(canvas));
     public void Move(Vector2 canvas) => Input.FeedMove(Screen.ToViewport(canvas));
     public void Release(Vector2 canvas) => Input.FeedRelease(Screen.ToViewport(canvas));
+    /// <summary>Turns the wheel by that many notches; above 0 towards the top of a list.</summary>
+    public void Wheel(float notches) => Input.FeedWheel(notches);
 
     /// <summary>Closes the game as closing its window does: focus lost, quit, the last commit.</summary>
     public void Close()

@@ -15,8 +15,9 @@ static class ExpectChecks
                 if (rest.Word(1) != "absent" || rest.Args[1].Quoted) ScriptParser.AnyValue(rest, 1);
                 break;
             case "shown" or "hidden":
-                ScriptParser.Count(rest, 1);
-                ScriptParser.Panel(rest, 0, fieldAllowed: true);
+                ScriptParser.Count(rest, 1, 2);
+                ScriptParser.Panel(rest, 0, fieldAllowed: rest.Args.Count == 1);
+                if (rest.Args.Count == 2 && !rest.Args[1].Quoted) ScriptParser.Fail(l, "expect shown PANEL takes the label's text in quotes");
                 break;
             case "event":
                 if (rest.Args.Count == 0) ScriptParser.Fail(l, "expect event takes NAME [PROP=VALUE ...]");

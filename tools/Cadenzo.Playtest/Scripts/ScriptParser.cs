@@ -11,6 +11,18 @@ public static class ScriptParser
     /// <summary>The forms that <c>clock</c> accepts.</summary>
     public static readonly string[] ClockFormats = ["yyyy-MM-dd'T'HH:mm", "yyyy-MM-dd'T'HH:mm:ss"];
 
+    /// <summary>The editing keys that `key` presses, by the word a script uses.</summary>
+    public static readonly IReadOnlyDictionary<string, Cadenzo.Engine.Key> Keys = new Dictionary<string, Cadenzo.Engine.Key>
+    {
+        ["backspace"] = Cadenzo.Engine.Key.Backspace,
+        ["delete"] = Cadenzo.Engine.Key.Delete,
+        ["enter"] = Cadenzo.Engine.Key.Enter,
+        ["left"] = Cadenzo.Engine.Key.Left,
+        ["right"] = Cadenzo.Engine.Key.Right,
+        ["home"] = Cadenzo.Engine.Key.Home,
+        ["end"] = Cadenzo.Engine.Key.End,
+    };
+
     public static List<ScriptLine> Parse(string text)
     {
         var lines = new List<ScriptLine>();
@@ -73,9 +85,17 @@ public static class ScriptParser
                 for (var i = 0; i < 4; i++) NumberArg(l, i);
                 Seconds(l, 4);
                 break;
-            case "type":
+            case "wheel":
+                Count(l, 3);
+                for (var i = 0; i < 3; i++) NumberArg(l, i);
+                break;
+            case "type" or "paste":
                 Count(l, 1);
-                if (!l.Args[0].Quoted) Fail(l, "type takes quoted text");
+                if (!l.Args[0].Quoted) Fail(l, $"{l.Command} takes quoted text");
+                break;
+            case "key":
+                Count(l, 1);
+                if (l.Args[0].Quoted || !Keys.ContainsKey(l.Word(0))) Fail(l, "key takes one of: " + string.Join(", ", Keys.Keys));
                 break;
             case "shot":
                 Count(l, 1);
@@ -104,8 +124,15 @@ public static class ScriptParser
         Count(l, 1, 2);
         if (l.Args.Count == 1)
         {
-            if (!l.Word(0).Contains('.')) Fail(l, "tap takes PANEL.FIELD or PANEL \"text\"");
+            if (!l.Word(0).Contains('.')) Fail(l, "tap takes PANEL.FIELD, PANEL.FIELD[N] or PANEL \"text\"");
             Panel(l, 0, fieldAllowed: true);
+            return;
+        }
+        // tap ROW.FIELD "text": the control of the row (any behaviour of that class) showing that label.
+        if (l.Word(0).Contains('.'))
+        {
+            Panel(l, 0, fieldAllowed: true);
+            if (!l.Args[1].Quoted) Fail(l, "tap PANEL.FIELD takes the row's label in quotes");
             return;
         }
         Panel(l, 0, fieldAllowed: false);
@@ -165,9 +192,13 @@ public static class ScriptParser
     internal static void Panel(ScriptLine l, int i, bool fieldAllowed)
     {
         var parts = l.Args[i].Quoted ? [] : l.Word(i).Split('.');
-        var ok = parts.Length is 1 or 2 && (fieldAllowed || parts.Length == 1) && parts.All(IsName);
+        var ok = parts.Length is 1 or 2 && (fieldAllowed || parts.Length == 1) && IsName(parts[0]) && parts.Skip(1).All(IsField);
         if (!ok) Fail(l, fieldAllowed ? $"'{l.Args[i]}' is not PANEL or PANEL.FIELD" : $"'{l.Args[i]}' is not a panel's class name");
     }
+
+    // A field, or one entry of a list field: "starList[2]".
+    static bool IsField(string s) => IsName(s) || (s.IndexOf('[') is > 0 and var open && s.EndsWith(']') && IsName(s[..open])
+        && open + 2 < s.Length && s[(open + 1)..^1].All(char.IsAsciiDigit));
 
     static bool IsName(string s) => s.Length > 0 && (char.IsLetter(s[0]) || s[0] == '_') && s.All(c => char.IsLetterOrDigit(c) || c == '_');
 

@@ -26,7 +26,7 @@ static class LobbyGallery
         panel.OnCreated();
         panel.OnOpened();
         panel.Refresh();
-        if (tab != 0) panel.uIToggleRootMusicList[tab].IsOn = true;
+        if (tab != 0) panel.uIToggleRootMusicList?.SelectToggle(tab);
         return root;
     }
 }
