@@ -7,8 +7,5 @@ namespace Cadenzo.Zel;
 [UIPanel("LoginReward_UIPanel", OpenUIType.Popup)]
 public class LoginRewardUIPanel : BaseUIPanel;
 
-[UIPanel("NewRoleOnTrial_UIPanel", OpenUIType.Popup)]
-public class NewRoleOnTrialUIPanel : BaseUIPanel;
-
 [UIPanel("NewSkin_UIPanel")]
 public class NewSkinUIPanel : BaseUIPanel;

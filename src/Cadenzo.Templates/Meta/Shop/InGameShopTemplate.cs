@@ -14,7 +14,7 @@ static class InGameShopTemplate
     public static SceneObject Build() => Panel<InternalShopUIPanel>(panel =>
     [
         Shade(),
-        Localised.Label(ShopTexts.Cats, TextSize.Title, 600, lines: 1).At(new Vector2(0.5f, 0), new Vector2(0, 1190)),
+        ShopRows.Word(ShopRows.CatsTextId, TextSize.Title, 600).At(new Vector2(0.5f, 0), new Vector2(0, 1190)),
         Carousel(panel).At(new Vector2(0.5f, 0), new Vector2(0, 780)),
         Buttons(panel).At(new Vector2(0.5f, 0), new Vector2(0, 590)),
         (panel.closeButton = IconButton(Icons.Close, size: 112)).Object.At(new Vector2(1, 0), new Vector2(-40, 1210)),
@@ -51,12 +51,12 @@ static class InGameShopTemplate
 
     static SceneObject Buttons(InternalShopUIPanel panel)
     {
-        panel.useButton = RunTexts.Localise(MainButton(ShopTexts.Use(-1), Icons.Check, 560), ShopTexts.Use);
+        panel.useButton = ShopRows.Main(ShopRows.UseTextId, Icons.Check, 560);
         var gold = MainButton("X400", Icons.Coin, 560, ButtonStyle.Amber);
         (panel.goldUnlockButton, panel.goldText) = (gold, gold.Label);
         var ad = MainButton("1/3", Icons.Ad, 560, ButtonStyle.Mint);
         (panel.adUnlockButton, panel.adNumber) = (ad, ad.Label);
-        panel.goInUseButton = RoleCellTemplate.Localise(Badge(ShopTexts.InUse(-1), Palette.Mint, Icons.Check), ShopTexts.InUse);
+        panel.goInUseButton = ShopRows.Badge(ShopRows.InUseTextId, Palette.Mint, Icons.Check);
         return Node("Buttons", new Vector2(560, 156),
             panel.useButton.Object.At(new Vector2(0.5f, 0.5f)),
             gold.Object.At(new Vector2(0.5f, 0.5f)),

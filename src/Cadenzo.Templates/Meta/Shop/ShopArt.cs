@@ -42,7 +42,7 @@ static class ShopArt
     {
         var rays = new System.Text.StringBuilder();
         for (var i = 0; i < 12; i++)
-            rays.Append(System.Globalization.CultureInfo.InvariantCulture, $"""<path d="M256 256 L236 0 L276 0 Z" fill="#ffe08a" fill-opacity="0.5" transform="rotate({i * 30} 256 256)"/>""");
+            rays.Append(System.Globalization.CultureInfo.InvariantCulture, $"""<path d="M256 256 L236 0 L276 0 Z" fill="#ffc94d" fill-opacity="0.8" transform="rotate({i * 30} 256 256)"/>""");
         return $"""<svg xmlns="http://www.w3.org/2000/svg" width="512" height="512" viewBox="0 0 512 512">{rays}<circle cx="256" cy="256" r="120" fill="#ffe08a" fill-opacity="0.35"/></svg>""";
     }
 }

@@ -8,6 +8,7 @@ static class ShopContent
         ShopScenes.Register();
         CoreScreens.Register<Zel.NewRoleShopUIPanel>(RoleShopTemplate.Build);
         CoreScreens.Register<Zel.InternalShopUIPanel>(InGameShopTemplate.Build);
+        CoreScreens.Register<Zel.NewRoleOnTrialUIPanel>(TrialTemplate.Build);
         ShopGallery.Register();
     }
 }

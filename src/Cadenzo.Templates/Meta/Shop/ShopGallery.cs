@@ -11,12 +11,37 @@ static class ShopGallery
     {
         Gallery.Add("Shop cats", () => RoleShop(tab: 0), 1);
         Gallery.Add("Shop scenes", () => RoleShop(tab: 1), 1);
+        Gallery.Add("Shop in a level", InGameShop, 1);
+        Gallery.Add("Cat trial", Trial, 1);
     }
 
     static void Ready()
     {
         if (DataCfg.datatable_levels.Count == 0) DataCfg.Init();
         if (GameCacheData.Instance is { allRoleInfoDic.Count: 0 } data) data.InitData();
+    }
+
+    static SceneObject InGameShop()
+    {
+        Ready();
+        var screen = InGameShopTemplate.Build();
+        var root = CanvasRoot("InGameShopGallery", 0, Backdrop(), screen, TokensTemplate.Build());
+        var panel = screen.Get<InternalShopUIPanel>()!;
+        panel.OnCreated();
+        panel.OnOpened();
+        panel.scrollView?.SelectCell(1);
+        return root;
+    }
+
+    static SceneObject Trial()
+    {
+        Ready();
+        var screen = TrialTemplate.Build();
+        var root = CanvasRoot("TrialGallery", 0, Backdrop(), screen);
+        var panel = screen.Get<NewRoleOnTrialUIPanel>()!;
+        panel.OnCreated();
+        panel.Init();
+        return root;
     }
 
     static SceneObject RoleShop(int tab)
