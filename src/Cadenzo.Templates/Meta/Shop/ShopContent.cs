@@ -9,6 +9,7 @@ static class ShopContent
         CoreScreens.Register<Zel.NewRoleShopUIPanel>(RoleShopTemplate.Build);
         CoreScreens.Register<Zel.InternalShopUIPanel>(InGameShopTemplate.Build);
         CoreScreens.Register<Zel.NewRoleOnTrialUIPanel>(TrialTemplate.Build);
+        CoreScreens.Register<Zel.LoginRewardUIPanel>(CalendarTemplate.Build);
         ShopGallery.Register();
     }
 }

@@ -13,6 +13,9 @@ static class ShopGallery
         Gallery.Add("Shop scenes", () => RoleShop(tab: 1), 1);
         Gallery.Add("Shop in a level", InGameShop, 1);
         Gallery.Add("Cat trial", Trial, 1);
+        Gallery.Add("Login calendar", () => Calendar(claimed: 0), 1);
+        Gallery.Add("Login calendar, fourth day", () => Calendar(claimed: 3), 1);
+        Gallery.Add("Login calendar, cat claimed", () => Calendar(claimed: 6, week: 1, cat: true), 1);
     }
 
     static void Ready()
@@ -41,6 +44,24 @@ static class ShopGallery
         var panel = screen.Get<NewRoleOnTrialUIPanel>()!;
         panel.OnCreated();
         panel.Init();
+        return root;
+    }
+
+    // The calendar with that many days of its week claimed, on the next day.
+    static SceneObject Calendar(int claimed, int week = 0, bool cat = false)
+    {
+        Ready();
+        var data = GameCacheData.Instance!;
+        Prefs.SetInt("LoginRewardUnlockNumber_", claimed);
+        Prefs.SetInt("LoginRewardWeek_", week);
+        Prefs.SetString("LoginReward_", claimed == 0 ? DayStamp.Never : DayStamp.Of(Clock.Now.AddDays(-1)));
+        var screen = CalendarTemplate.Build();
+        var root = CanvasRoot("CalendarGallery", 0, Backdrop(), screen, TokensTemplate.Build());
+        var panel = screen.Get<LoginRewardUIPanel>()!;
+        panel.OnCreated();
+        panel.PanelData = [false];
+        panel.OnOpened();
+        if (cat && data.Roles.Find(role => role.Name == "7") is { } seven) panel.GetRoleUI(seven);
         return root;
     }
 
