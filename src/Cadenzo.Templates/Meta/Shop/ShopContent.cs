@@ -10,6 +10,7 @@ static class ShopContent
         CoreScreens.Register<Zel.InternalShopUIPanel>(InGameShopTemplate.Build);
         CoreScreens.Register<Zel.NewRoleOnTrialUIPanel>(TrialTemplate.Build);
         CoreScreens.Register<Zel.LoginRewardUIPanel>(CalendarTemplate.Build);
+        CoreScreens.Register<Zel.NewSkinUIPanel>(SkinTemplate.Build);
         ShopGallery.Register();
     }
 }

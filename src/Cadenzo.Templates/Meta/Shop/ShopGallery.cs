@@ -13,6 +13,8 @@ static class ShopGallery
         Gallery.Add("Shop scenes", () => RoleShop(tab: 1), 1);
         Gallery.Add("Shop in a level", InGameShop, 1);
         Gallery.Add("Cat trial", Trial, 1);
+        Gallery.Add("Skin progress", () => Skin(progress: 2), 1);
+        Gallery.Add("Skin progress, complete", () => Skin(progress: 5), 1);
         Gallery.Add("Login calendar", () => Calendar(claimed: 0), 1);
         Gallery.Add("Login calendar, fourth day", () => Calendar(claimed: 3), 1);
         Gallery.Add("Login calendar, cat claimed", () => Calendar(claimed: 6, week: 1, cat: true), 1);
@@ -44,6 +46,19 @@ static class ShopGallery
         var panel = screen.Get<NewRoleOnTrialUIPanel>()!;
         panel.OnCreated();
         panel.Init();
+        return root;
+    }
+
+    static SceneObject Skin(int progress)
+    {
+        Ready();
+        Prefs.SetInt("RoleProgress_4", progress);
+        var screen = SkinTemplate.Build();
+        var root = CanvasRoot("SkinGallery", 0, screen);
+        var panel = screen.Get<NewSkinUIPanel>()!;
+        panel.OnCreated();
+        panel.PanelData = [GameCacheData.Instance!.GetRoleByName("4")];
+        panel.OnOpened();
         return root;
     }
 

@@ -28,6 +28,7 @@ static class ShopRows
     public const int GreatTextId = 7080;
     public const int NewTagTextId = 7081;
     public const int CloseTextId = 7082;
+    public const int FillTextId = 7083;
     public const int NoThanksTextId = 7045;
 
     public static SceneObject Word(int row, TextSize size, float width, int lines = 1, Color? colour = null) =>
