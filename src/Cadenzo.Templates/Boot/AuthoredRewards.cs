@@ -8,7 +8,14 @@ static class AuthoredRewards
     public static void Fill(GameCacheData data)
     {
         AuthoredBoard.Fill(data);
-        data.landRewards = [Week(coinsPerDay: 10, role: "7", song: "MoonlitYarn"), Week(coinsPerDay: 15, role: "5", song: "TidepoolTango")];
+        // Coins are in diamondNumber. A song closes the first week and a cat the second; the last week
+        // repeats for ever after, so it pays only coins.
+        data.landRewards =
+        [
+            Week([20, 30, 40, 50, 60, 70], last: Song(7, "MoonlitYarn")),
+            Week([30, 40, 50, 60, 70, 80], last: Cat(7, "7")),
+            Week([40, 50, 60, 70, 80, 90], last: Coins(7, 200)),
+        ];
         // The package pays coins in its Diamond entries; a cat or a song is offered only while one is left to give.
         data.pushDatas =
         [
@@ -19,16 +26,20 @@ static class AuthoredRewards
         data.atuoUIPanel = [.. Enum.GetValues<AllAutoUIPanel>().Select(panel => new AtuoUIPanel { allAutoUIPanel = panel })];
     }
 
-    static LoginBonus Week(int coinsPerDay, string role, string song) => new()
+    static LoginBonus Week(int[] coins, LandReward last) => new()
     {
-        OneDay = Day(1, LandRweardType.Free, coinsPerDay),
-        TwoDay = Day(2, LandRweardType.Diamond, 3),
-        ThreeDay = new() { id = 3, landRweardType = LandRweardType.Music, musicName = song, head = "Icon/song" },
-        FourDay = Day(4, LandRweardType.Free, coinsPerDay * 2),
-        FiveDay = Day(5, LandRweardType.Diamond, 5),
-        SixDay = Day(6, LandRweardType.Free, coinsPerDay * 3),
-        SevenDay = new() { id = 7, landRweardType = LandRweardType.DiamondAndRole, diamondNumber = 10, roleIdName = role, head = "Role/Head_" + role },
+        OneDay = Coins(1, coins[0]),
+        TwoDay = Coins(2, coins[1]),
+        ThreeDay = Coins(3, coins[2]),
+        FourDay = Coins(4, coins[3]),
+        FiveDay = Coins(5, coins[4]),
+        SixDay = Coins(6, coins[5]),
+        SevenDay = last,
     };
 
-    static LandReward Day(int id, LandRweardType type, int amount) => new() { id = id, landRweardType = type, diamondNumber = amount, head = "Icon/coin" };
+    static LandReward Coins(int id, int amount) => new() { id = id, landRweardType = LandRweardType.Diamond, diamondNumber = amount, head = "Icon/coin" };
+
+    static LandReward Cat(int id, string role) => new() { id = id, landRweardType = LandRweardType.Role, roleIdName = role, head = "Role/Head_" + role };
+
+    static LandReward Song(int id, string song) => new() { id = id, landRweardType = LandRweardType.Music, musicName = song, head = "Icon/song" };
 }

@@ -25,7 +25,7 @@ static class RoleCellTemplate
             item.goGold = Bonus(item),
             Actions(item),
             item.goRed = Dot(),
-            item.goNew = Localise(Badge(RunTexts.NewTag(-1), Palette.Pink), RunTexts.NewTag).At(new Vector2(0, 1), new Vector2(8, -8)));
+            item.goNew = ShopRows.Badge(ShopRows.NewTagTextId, Palette.Pink).At(new Vector2(0, 1), new Vector2(8, -8)));
         cell.Add(item);
         item.bgButton = cell.AddBehaviour<Button>();
         item.bgButton.Target = item.goBg.Get<Image>();
@@ -87,8 +87,8 @@ static class RoleCellTemplate
         (item.goldButton, item.goldButtonText) = (gold, gold.Label);
         var ad = (MainButton("1/3", Icons.Ad, 380, ButtonStyle.Mint));
         (item.adButton, item.adButtonText) = (ad, ad.Label);
-        item.selectButton = (RunTexts.Localise(MainButton(ShopTexts.Use(-1), null, 380, ButtonStyle.Main), ShopTexts.Use));
-        item.goUse = Localise(Badge(ShopTexts.InUse(-1), Palette.Mint, Icons.Check), ShopTexts.InUse);
+        item.selectButton = ShopRows.Main(ShopRows.UseTextId, null, 380);
+        item.goUse = ShopRows.Badge(ShopRows.InUseTextId, Palette.Mint, Icons.Check);
         return Node("Actions", new Vector2(Width, 124),
             Shrunk(item.goldButton),
             Shrunk(item.adButton),
@@ -112,12 +112,5 @@ static class RoleCellTemplate
         image.Sprite = ShopArt.Dot();
         image.RaycastTarget = false;
         return dot.At(new Vector2(1, 1), new Vector2(8, 8));
-    }
-
-    /// <summary>A badge whose word follows the stored language.</summary>
-    public static SceneObject Localise(SceneObject badge, Func<int, string> words)
-    {
-        badge.GetAllInChildren<Text>(includeInactive: true).Last().Object.AddBehaviour<Localised>().Pick = words;
-        return badge;
     }
 }

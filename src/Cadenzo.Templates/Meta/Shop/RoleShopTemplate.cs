@@ -31,7 +31,7 @@ static class RoleShopTemplate
     static SceneObject Header(NewRoleShopUIPanel panel)
     {
         panel.closeButton = IconButton(Icons.Back, size: 112);
-        var title = Localised.Label(ShopTexts.Shop, TextSize.Title, 520, lines: 1);
+        var title = ShopRows.Word(ShopRows.ShopTextId, TextSize.Title, 520);
         return Node("Header", new Vector2(1000, 120),
             panel.closeButton.Object.At(new Vector2(0, 0.5f)),
             title.At(new Vector2(0.5f, 0.5f)))
@@ -72,17 +72,11 @@ static class RoleShopTemplate
         var bar = ToggleBars.Bar("ShopTabs", ToggleType.Radio, "Cats", "Scenes");
         panel.toggleRoot = bar;
         var tabs = bar.Object.GetAllInChildren<XUIToggle>(includeInactive: true);
-        Speak(tabs[0], ShopTexts.Cats);
-        Speak(tabs[1], ShopTexts.Scenes);
+        ShopRows.Speak(tabs[0].Object, ShopRows.CatsTextId);
+        ShopRows.Speak(tabs[1].Object, ShopRows.ScenesTextId);
         panel.goRoleRed = RedDot(tabs[0]);
         panel.goSceneRed = RedDot(tabs[1]);
         return bar.Object.At(new Vector2(0.5f, 1), new Vector2(0, -Top - 150 - PreviewHeight));
-    }
-
-    static void Speak(XUIToggle tab, Func<int, string> words)
-    {
-        var label = tab.Object.GetAllInChildren<Text>(includeInactive: true).Last();
-        label.Object.AddBehaviour<Localised>().Pick = words;
     }
 
     public static SceneObject RedDot(Behaviour on)
@@ -115,7 +109,7 @@ static class RoleShopTemplate
         var cell = RoleCellTemplate.Build();
         cell.SetActive(false);
         panel.goRoleItem = cell;
-        panel.txtComing = Localised.Label(ShopTexts.ComingSoon, TextSize.Body, 900).At(new Vector2(0.5f, 0.6f));
+        panel.txtComing = ShopRows.Word(ShopRows.ComingSoonTextId, TextSize.Body, 900).At(new Vector2(0.5f, 0.6f));
         Adopt(area, [viewport, cell, panel.txtComing]);
         var scroll = area.AddBehaviour<ScrollRect>();
         scroll.Content = content.Rect;

@@ -3,10 +3,17 @@ using Cadenzo.Engine;
 
 namespace Cadenzo.Templates;
 
-/// <summary>The shops' own shapes beside the kit: the round podium the cat stands on, a red dot.</summary>
+/// <summary>The shops' own shapes beside the kit: the podium the cat stands on, a red dot, rays, a shade.</summary>
 static class ShopArt
 {
-    static Sprite? _podium, _dot, _spark;
+    static Sprite? _podium, _dot, _spark, _shade;
+
+    /// <summary>A band of night blue that fades out at its top and bottom edges.</summary>
+    public static Sprite Shade() => _shade ??= new Sprite(VectorArt.FromSvg("""
+        <svg xmlns="http://www.w3.org/2000/svg" width="64" height="256" viewBox="0 0 64 256">
+        <defs><linearGradient id="g" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#12113a" stop-opacity="0"/><stop offset="0.3" stop-color="#12113a" stop-opacity="0.82"/><stop offset="0.8" stop-color="#12113a" stop-opacity="0.82"/><stop offset="1" stop-color="#12113a" stop-opacity="0"/></linearGradient></defs>
+        <rect width="64" height="256" fill="url(#g)"/></svg>
+        """, "shop-shade").TextureAt(new Vector2(64, 256)));
 
     public static Sprite Podium() => _podium ??= new Sprite(VectorArt.FromSvg("""
         <svg xmlns="http://www.w3.org/2000/svg" width="512" height="512" viewBox="0 0 512 512">
@@ -35,7 +42,7 @@ static class ShopArt
     {
         var rays = new System.Text.StringBuilder();
         for (var i = 0; i < 12; i++)
-            rays.Append(System.Globalization.CultureInfo.InvariantCulture, $"""<path d="M256 256 L236 0 L276 0 Z" fill="#ffe08a" fill-opacity="0.5" transform="rotate({i * 30} 256 256)"/>""");
+            rays.Append(System.Globalization.CultureInfo.InvariantCulture, $"""<path d="M256 256 L236 0 L276 0 Z" fill="#ffc94d" fill-opacity="0.8" transform="rotate({i * 30} 256 256)"/>""");
         return $"""<svg xmlns="http://www.w3.org/2000/svg" width="512" height="512" viewBox="0 0 512 512">{rays}<circle cx="256" cy="256" r="120" fill="#ffe08a" fill-opacity="0.35"/></svg>""";
     }
 }

@@ -7,6 +7,10 @@ static class ShopContent
     {
         ShopScenes.Register();
         CoreScreens.Register<Zel.NewRoleShopUIPanel>(RoleShopTemplate.Build);
+        CoreScreens.Register<Zel.InternalShopUIPanel>(InGameShopTemplate.Build);
+        CoreScreens.Register<Zel.NewRoleOnTrialUIPanel>(TrialTemplate.Build);
+        CoreScreens.Register<Zel.LoginRewardUIPanel>(CalendarTemplate.Build);
+        CoreScreens.Register<Zel.NewSkinUIPanel>(SkinTemplate.Build);
         ShopGallery.Register();
     }
 }
