@@ -13,6 +13,7 @@ public static class PlatformServices
     static IMeasurement? _measurement;
     static ISocial? _social;
     static ILocalNotifications? _notifications;
+    static IInAppReview? _review;
 
     public static IEventAnalytics Analytics
     {
@@ -44,6 +45,12 @@ public static class PlatformServices
         set => _notifications = value;
     }
 
+    public static IInAppReview Review
+    {
+        get => _review ??= new NoStoreReview();
+        set => _review = value;
+    }
+
     /// <summary>Forgets every service and the journal's file; the next use makes fresh ones.</summary>
     public static void Reset()
     {
@@ -54,6 +61,7 @@ public static class PlatformServices
         _measurement = null;
         _social = null;
         _notifications = null;
+        _review = null;
         EventJournal.Reset();
     }
 }

@@ -21,9 +21,9 @@ static class Panels
         return hidden;
     }
 
-    /// <summary>Every shown behaviour of that class, in hierarchy order.</summary>
-    public static IEnumerable<Behaviour> AllShown(string className) =>
-        All().Where(b => b.GetType().Name == className && !b.IsDestroyed && b.IsActiveAndEnabled);
+    /// <summary>Every live behaviour of that class, in the order of the scenes' trees.</summary>
+    public static IEnumerable<Behaviour> FindAll(string className) =>
+        All().Where(b => b.GetType().Name == className && !b.IsDestroyed);
 
     public static bool IsShown(Behaviour? panel) => panel is { IsActiveAndEnabled: true };
 
@@ -41,16 +41,34 @@ static class Panels
                     yield return b;
     }
 
-    /// <summary>The object that a field (or property) of the panel refers to.</summary>
+    /// <summary>
+    /// The object that a field (or property) of the panel refers to. "name[N]" takes entry N,
+    /// counting from 0, of a field that holds a list, such as a row of stars.
+    /// </summary>
     public static SceneObject? Field(Behaviour panel, string name, out string? problem)
     {
         problem = null;
+        var index = -1;
+        if (name.IndexOf('[') is > 0 and var open && name.EndsWith(']'))
+        {
+            index = int.Parse(name.AsSpan(open + 1, name.Length - open - 2), System.Globalization.CultureInfo.InvariantCulture);
+            name = name[..open];
+        }
         for (var t = panel.GetType(); t is not null && t != typeof(object); t = t.BaseType)
         {
             object? value;
             if (t.GetField(name, Members | BindingFlags.DeclaredOnly) is { } f) value = f.GetValue(panel);
             else if (t.GetProperty(name, Members | BindingFlags.DeclaredOnly) is { GetMethod: not null } p) value = p.GetValue(panel);
             else continue;
+            if (index >= 0)
+            {
+                if (value is not System.Collections.IList list || index >= list.Count)
+                {
+                    problem = $"{panel.GetType().Name}.{name} has no entry {index}";
+                    return null;
+                }
+                value = list[index];
+            }
             var obj = AsObject(value);
             if (obj is null) problem = value is null ? $"{panel.GetType().Name}.{name} is empty" : $"{panel.GetType().Name}.{name} is a {value.GetType().Name}, not an object on the screen";
             else if (obj.IsDestroyed) { problem = $"{panel.GetType().Name}.{name} has been destroyed"; obj = null; }
@@ -63,14 +81,23 @@ static class Panels
     /// <summary>A label under the panel showing exactly that text, a shown one first.</summary>
     public static SceneObject? Label(Behaviour panel, string text)
     {
-        SceneObject? hidden = null;
+        SceneObject? hidden = null, offScreen = null;
         foreach (var b in panel.Object.GetAllInChildren<Behaviour>(includeInactive: true))
         {
             if (ShownText(b) != text) continue;
-            if (b.IsActiveAndEnabled) return b.Object;
-            hidden ??= b.Object;
+            if (!b.IsActiveAndEnabled) hidden ??= b.Object;
+            // A list keeps rows it has parked beyond its edges; of several, the one a player can see.
+            else if (OnScreen(b.Object)) return b.Object;
+            else offScreen ??= b.Object;
         }
-        return hidden;
+        return offScreen ?? hidden;
+    }
+
+    static bool OnScreen(SceneObject o)
+    {
+        if (o.Rect is not { } rect) return true;
+        var centre = CanvasRects.Centre(rect);
+        return centre.X >= 0 && centre.Y >= 0 && centre.X <= Screen.CanvasWidth && centre.Y <= Screen.CanvasHeight;
     }
 
     // A label is the interface's text, or any behaviour of the game's with a readable string Text.

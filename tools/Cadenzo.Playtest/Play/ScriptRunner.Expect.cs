@@ -4,7 +4,7 @@ using Cadenzo.Playtest.Scripts;
 
 namespace Cadenzo.Playtest.Play;
 
-// expect key, shown, hidden, event, count, reminders and report.
+// expect key, shown, hidden, value, event, count, reminders and report.
 public sealed partial class ScriptRunner
 {
     void Expect(ScriptLine l)
@@ -14,6 +14,7 @@ public sealed partial class ScriptRunner
         {
             case "key": ExpectKey(l); break;
             case "shown" or "hidden": ExpectShown(l, what == "shown"); break;
+            case "value": ExpectValue(l); break;
             case "event": ExpectEvent(l); break;
             case "count": ExpectCount(l); break;
             case "reminders": ExpectReminders(l); break;

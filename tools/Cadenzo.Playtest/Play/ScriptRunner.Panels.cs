@@ -36,18 +36,18 @@ public sealed partial class ScriptRunner
     {
         NeedsGame(l);
         NotSteering(l);
-        var parts = l.Word(0).Split('.');
-        if (parts.Length == 2 && l.Args.Count == 2)
-        {
-            TapInRow(l, parts[0], parts[1], l.Word(1));
-            return;
-        }
+        var parts = l.Word(0).Split('.', 2);
         var panel = ShownPanel(l, parts[0]);
         SceneObject? target;
         string what;
         if (parts.Length == 2)
         {
-            what = l.Word(0);
+            // Of several behaviours of the class (the rows of a list), the one on the screen whose
+            // control can be pressed, and with a label, the one that shows that text.
+            var label = l.Args.Count == 2 ? l.Word(1) : null;
+            what = label is null ? l.Word(0) : $"{l.Word(0)} {ScriptValue.Quote(label)}";
+            if (OnScreen(parts[0], parts[1], label) is { } found) panel = found;
+            else if (label is not null) throw new ScriptException(l.Number, $"no shown {parts[0]} with a label {ScriptValue.Quote(label)} has {parts[1]} on the screen");
             target = Panels.Field(panel, parts[1], out var problem);
             if (target is null) throw new ScriptException(l.Number, problem!);
         }
@@ -57,28 +57,6 @@ public sealed partial class ScriptRunner
             target = Panels.Label(panel, l.Word(1)) ?? throw new ScriptException(l.Number, $"no label under {parts[0]} shows {ScriptValue.Quote(l.Word(1))}");
         }
         TapOn(l.Number, panel, target, what);
-    }
-
-    // One of many behaviours of a class, such as the rows of a list, picked by a label it shows; of
-    // several, the one whose control a finger can reach, so a row under a pop-up is passed over.
-    void TapInRow(ScriptLine l, string className, string field, string text)
-    {
-        var what = $"{className}.{field} {ScriptValue.Quote(text)}";
-        UiLayout.Refresh();
-        (Behaviour Row, SceneObject Target)? first = null;
-        foreach (var row in Panels.AllShown(className))
-        {
-            if (Panels.Label(row, text) is not { ActiveInHierarchy: true }) continue;
-            if (Panels.Field(row, field, out _) is not { } target) continue;
-            first ??= (row, target);
-            if (target.Rect is { } rect && HitTesting.At(CanvasRects.Centre(rect)) is { } hit && HitTesting.Reaches(hit, target, row.Object))
-            {
-                TapOn(l.Number, row, target, what);
-                return;
-            }
-        }
-        if (first is not { } fallback) throw new ScriptException(l.Number, $"no shown {className} shows {ScriptValue.Quote(text)}");
-        TapOn(l.Number, fallback.Row, fallback.Target, what);
     }
 
     /// <summary>Presses and releases on a control of a shown panel, as a finger would; fails when something else would take it.</summary>
@@ -102,6 +80,22 @@ public sealed partial class ScriptRunner
         Game.Step();
     }
 
+    static Behaviour? OnScreen(string className, string field, string? label)
+    {
+        UiLayout.Refresh();
+        foreach (var b in Panels.FindAll(className))
+        {
+            if (!Panels.IsShown(b)) continue;
+            if (label is not null && Panels.Label(b, label) is not { ActiveInHierarchy: true }) continue;
+            if (Panels.Field(b, field, out _) is not { ActiveInHierarchy: true, Rect: { } rect } target) continue;
+            var centre = CanvasRects.Centre(rect);
+            if (centre.X < 0 || centre.Y < 0 || centre.X > Screen.CanvasWidth || centre.Y > Screen.CanvasHeight) continue;
+            // A row faded out as filler may still hold a song's label; only one a finger reaches counts.
+            if (HitTesting.At(centre) is { } hit && HitTesting.Reaches(hit, target, b.Object)) return b;
+        }
+        return null;
+    }
+
     Behaviour ShownPanel(ScriptLine l, string name)
     {
         var panel = Panels.Find(name);
@@ -114,7 +108,7 @@ public sealed partial class ScriptRunner
     static bool IsShown(string target, out string? problem)
     {
         problem = null;
-        var parts = target.Split('.');
+        var parts = target.Split('.', 2);
         var panel = Panels.Find(parts[0]);
         if (!Panels.IsShown(panel)) return false;
         if (parts.Length == 1) return true;

@@ -50,7 +50,7 @@ public static class ScriptParser
                 if (l.Args.Count > 0 && (l.Word(0) != "--from-reminder" || l.Args.Count != 2))
                     Fail(l, "launch takes nothing, or --from-reminder ID");
                 break;
-            case "quit" or "blur" or "focus" or "minimise" or "restore" or "report" or "revive":
+            case "quit" or "blur" or "focus" or "minimise" or "restore" or "report" or "revive" or "restart":
                 Count(l, 0);
                 break;
             case "set":
@@ -76,13 +76,18 @@ public static class ScriptParser
                 CheckTap(l);
                 break;
             case "open":
-                Count(l, 1);
+                Count(l, 1, 9);
                 Panel(l, 0, fieldAllowed: false);
+                for (var i = 1; i < l.Args.Count; i++) AnyValue(l, i);
                 break;
             case "drag":
                 Count(l, 5);
                 for (var i = 0; i < 4; i++) NumberArg(l, i);
                 Seconds(l, 4);
+                break;
+            case "wheel":
+                Count(l, 3);
+                for (var i = 0; i < 3; i++) NumberArg(l, i);
                 break;
             case "type" or "paste":
                 Count(l, 1);
@@ -123,8 +128,15 @@ public static class ScriptParser
             Panel(l, 0, fieldAllowed: true);
             return;
         }
-        Panel(l, 0, fieldAllowed: true);
-        if (!l.Args[1].Quoted) Fail(l, "tap PANEL or CLASS.FIELD takes the label's text in quotes");
+        // tap ROW.FIELD "text": the control of the row (any behaviour of that class) showing that label.
+        if (l.Word(0).Contains('.'))
+        {
+            Panel(l, 0, fieldAllowed: true);
+            if (!l.Args[1].Quoted) Fail(l, "tap PANEL.FIELD takes the row's label in quotes");
+            return;
+        }
+        Panel(l, 0, fieldAllowed: false);
+        if (!l.Args[1].Quoted) Fail(l, "tap PANEL takes the label's text in quotes");
     }
 
     static void CheckSteer(ScriptLine l)
@@ -180,9 +192,13 @@ public static class ScriptParser
     internal static void Panel(ScriptLine l, int i, bool fieldAllowed)
     {
         var parts = l.Args[i].Quoted ? [] : l.Word(i).Split('.');
-        var ok = parts.Length is 1 or 2 && (fieldAllowed || parts.Length == 1) && parts.All(IsName);
+        var ok = parts.Length is 1 or 2 && (fieldAllowed || parts.Length == 1) && IsName(parts[0]) && parts.Skip(1).All(IsField);
         if (!ok) Fail(l, fieldAllowed ? $"'{l.Args[i]}' is not PANEL or PANEL.FIELD" : $"'{l.Args[i]}' is not a panel's class name");
     }
+
+    // A field, or one entry of a list field: "starList[2]".
+    static bool IsField(string s) => IsName(s) || (s.IndexOf('[') is > 0 and var open && s.EndsWith(']') && IsName(s[..open])
+        && open + 2 < s.Length && s[(open + 1)..^1].All(char.IsAsciiDigit));
 
     static bool IsName(string s) => s.Length > 0 && (char.IsLetter(s[0]) || s[0] == '_') && s.All(c => char.IsLetterOrDigit(c) || c == '_');
 

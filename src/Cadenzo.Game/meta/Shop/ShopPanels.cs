@@ -13,8 +13,5 @@ public class LoginRewardUIPanel : BaseUIPanel;
 [UIPanel("NewRoleOnTrial_UIPanel", OpenUIType.Popup)]
 public class NewRoleOnTrialUIPanel : BaseUIPanel;
 
-[UIPanel("NewRoleShop_UIPanel")]
-public class NewRoleShopUIPanel : BaseUIPanel;
-
 [UIPanel("NewSkin_UIPanel")]
 public class NewSkinUIPanel : BaseUIPanel;

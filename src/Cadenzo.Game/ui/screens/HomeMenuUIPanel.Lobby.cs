@@ -27,6 +27,7 @@ public partial class HomeMenuUIPanel
         }
         if (_setUIPanel.IsAlive()) _setUIPanel.Object.SetActive(false);
         if (_roleShopUIPanel.IsAlive()) _roleShopUIPanel.Object.SetActive(false);
+        AutoUIPanelController.Instance.Init();
     }
 
     public void OnEnterGame()

@@ -5,5 +5,8 @@ static class ShopContent
 {
     public static void Register()
     {
+        ShopScenes.Register();
+        CoreScreens.Register<Zel.NewRoleShopUIPanel>(RoleShopTemplate.Build);
+        ShopGallery.Register();
     }
 }

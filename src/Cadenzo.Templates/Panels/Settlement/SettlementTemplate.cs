@@ -21,6 +21,7 @@ static class SettlementTemplate
         Backdrop().Named("Backdrop").Also(o => o.Rect!.Fill(bottom: -BannerHeight)),
         SongList(panel),
         Header(panel),
+        StarTaskToastTemplate.Build(panel),
         Mask(panel),
     ]);
 

@@ -37,6 +37,7 @@ public partial class SettlementUIPanel
         GameControllerForRuntime.Instance?.ResetGameState();
         Data.isSettlement = true;
         Ui.GetPanel<TokensUIPanel>()?.ShowHide(true);
+        popStarTaskInfo?.Object.SetActive(false);
         Object.SetActive(true);
         isFirst = Data.GetMusicStarCrownCount(SongPath) <= 2;
         Ui.ClosePanel<InternalUIController>(false);
@@ -144,6 +145,7 @@ public partial class SettlementUIPanel
         AnalyticsUtility.UserAdd_NewUserLevelsWin(SongPath);
         AnalyticsUtility.UserAdd_LevelsWin(SongPath);
         Data.PlayLevelNumber += 1;
+        AutoUIPanelController.Instance.LevelNumber += 1;
         TagMusicToadyFirstFinish();
     }
 

@@ -33,6 +33,8 @@ public partial class SettlementUIPanel : BaseUIPanel
     public MusicListDataManager? listDataManager;
     public SceneObject? musicLevelItem;
     public RectTransform? moveContent, topContent;
+    /// <summary>How the run's stars filled the current star task, for a moment after the interstitial.</summary>
+    public PopStarTaskInfo? popStarTaskInfo;
 
     static GameCacheData Data => GameCacheData.Instance!;
     static UIManager Ui => UIManager.Instance;
@@ -77,6 +79,8 @@ public partial class SettlementUIPanel : BaseUIPanel
     {
         if (!this.IsAlive() || !Object.ActiveInHierarchy || GameCacheData.Instance is not { } data) return;
         data.audioIconAdsType = "AdSettle";
+        if (popStarTaskInfo is not null && GlobalController.GetSystem<IStarTaskSystem>().GetAddStarTaskData() is { } task)
+            popStarTaskInfo.RefreshShow(task);
     }
 
     public override void OnClosed()
