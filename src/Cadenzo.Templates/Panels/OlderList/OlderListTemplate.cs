@@ -93,6 +93,8 @@ static class OlderListTemplate
         }
         var root = bar.AddBehaviour<UIToggleRoot>();
         root.toggleType = ToggleType.Radio;
+        // One tab is always on: past the bound the root would turn the tapped one back off.
+        (root.minSelect, root.maxSelect) = (1, 1);
         panel.uIToggleRootMusicList = root;
         return bar;
     }

@@ -85,6 +85,8 @@ static class SongListTemplate
         var group = bar.AddBehaviour<ToggleGroup>();
         var root = bar.AddBehaviour<UIToggleRoot>();
         root.toggleType = ToggleType.Radio;
+        // One tab is always on: past the bound the root would turn the tapped one back off.
+        (root.minSelect, root.maxSelect) = (1, 1);
         panel.uIToggleRootMusicList = root;
         Func<int, string>[] words = [HomeTexts.All, HomeTexts.Event, HomeTexts.Favourites, HomeTexts.Hot, HomeTexts.New];
         for (var i = 0; i < words.Length; i++)
