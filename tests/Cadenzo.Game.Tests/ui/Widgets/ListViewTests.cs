@@ -242,4 +242,28 @@ public class ListViewTests : GameTest
         Assert.Equal(10, _heard.Count(h => h.StartsWith("fill")));
         Assert.Equal(5, _list.GetFirstVisibleCell()!.itemIndex);
     }
+
+    [Fact]
+    public void A_list_turned_sideways_after_it_was_added_scrolls_by_a_sideways_drag()
+    {
+        var strip = SceneObject.CreateUI("Strip", Ui.CanvasRoot("Other", 1).Transform);
+        strip.Rect!.Fill();
+        strip.AddBehaviour<Image>().Color = Color.White with { A = 0 };
+        var card = SceneObject.CreateUI("Card", strip.Transform).AddBehaviour<UIRecyclableCell>();
+        var view = strip.AddBehaviour<UIListView>();
+        (view.horizontal, view.cellPrefabs, view.defaultItemSize) = (true, [card], 300);
+        view.onCellUpdate += (_, _, _, _) => { };
+        view.AddRange(20);
+        Frames(1);
+        Input.FeedPress(Pixels(900, 960));
+        Frames(1);
+        for (var i = 1; i <= 10; i++)
+        {
+            Input.FeedMove(Pixels(900 - 60 * i, 960));
+            Frames(1);
+        }
+        Input.FeedRelease(Pixels(300, 960));
+        Frames(1);
+        Assert.True(view.scrollPosition > 0.05f, $"at {view.scrollPosition}");
+    }
 }

@@ -39,9 +39,11 @@ public abstract partial class RecyclingView : Behaviour, IScrollView
     }
 
     // Templates set a view's fields after adding it, so what depends on them waits for the start.
-    // A looping view has no edge to pull past: it takes no refresh control.
+    // A looping view has no edge to pull past: it takes no refresh control. The axis is set again
+    // for a view that a template turned sideways after adding it.
     protected override void OnStart()
     {
+        if (scrollRect is not null) (scrollRect.Vertical, scrollRect.Horizontal) = (!horizontal, horizontal);
         if (!Looping) refreshControl ??= Object.Get<UIRefreshControl>();
     }
 
