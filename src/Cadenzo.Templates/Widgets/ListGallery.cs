@@ -5,16 +5,18 @@ using static Cadenzo.Templates.Ui;
 
 namespace Cadenzo.Templates;
 
-// The recycling list with two kinds of row, and the same list held open by a pull-to-refresh.
+// The recycling list with two kinds of row, the same list held open by a pull-to-refresh, and a
+// short looping list stopped where its last rows run on into its first.
 static class ListGallery
 {
     public static void Register()
     {
         Gallery.Add("Widgets list", () => Page("Song list", refreshing: false), 1.0);
         Gallery.Add("Widgets pull to refresh", () => Page("Pull to refresh", refreshing: true), 1.5);
+        Gallery.Add("Widgets looping list", () => Page("Looping list", refreshing: false, looping: true), 1.0);
     }
 
-    static SceneObject Page(string title, bool refreshing)
+    static SceneObject Page(string title, bool refreshing, bool looping = false)
     {
         var area = WidgetSamples.Area("List", new Vector2(1000, 1400), new Vector2(0, -120));
         var content = area.Get<ScrollRect>()!.Content!;
@@ -35,7 +37,10 @@ static class ListGallery
                 hot ? Icons.Crown : WidgetSamples.Kinds[i % WidgetSamples.Kinds.Length],
                 hot ? Palette.Amber : WidgetSamples.Colours[i % WidgetSamples.Colours.Length]);
         };
-        for (var i = 0; i < 40; i++) list.AddOne(i % 5 == 2 ? "special" : "normal");
+        list.loopItems = looping;
+        var count = looping ? 8 : 40;
+        for (var i = 0; i < count; i++) list.AddOne(i % 5 == 2 ? "special" : "normal");
+        if (looping) list.JumpTo(count - 3);
         var page = CanvasRoot("WidgetsGallery", 0, Backdrop(), Title(title).At(new Vector2(0.5f, 1), new Vector2(0, -120)), area);
         if (refreshing) HoldOpen(area, list);
         return page;

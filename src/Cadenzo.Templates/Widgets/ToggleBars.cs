@@ -17,6 +17,9 @@ public static class ToggleBars
         bar.AddBehaviour<ToggleGroup>();
         var root = bar.AddBehaviour<UIToggleRoot>();
         root.toggleType = type;
+        // The root turns a tapped toggle back off past its upper bound: tabs keep exactly one on,
+        // and boxes may be ticked all or none.
+        (root.minSelect, root.maxSelect) = type == ToggleType.Radio ? (1, 1) : (0, captions.Length);
         return root;
     }
 

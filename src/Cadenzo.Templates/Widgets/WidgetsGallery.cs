@@ -16,6 +16,7 @@ public static class WidgetsGallery
         GridGallery.Register();
         PagerGallery.Register();
         PooledListGallery.Register();
+        ButtonGallery.Register();
     }
 
     static SceneObject Gradients()

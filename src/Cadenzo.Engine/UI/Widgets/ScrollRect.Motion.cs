@@ -149,4 +149,16 @@ public sealed partial class ScrollRect
 
     /// <summary>Stops any fling at once, for lists that jump to a row.</summary>
     public void StopMovement() => _velocity = Vector2.Zero;
+
+    /// <summary>
+    /// Moves the content without it counting as a scroll, also in the middle of a drag, which goes
+    /// on from the new place: for lists that wrap around and jump back by a whole lap of rows.
+    /// </summary>
+    public void Shift(Vector2 by)
+    {
+        if (Content is null) return;
+        Content.AnchoredPosition += by;
+        _contentStart += by;
+        _previous += by;
+    }
 }

@@ -89,16 +89,31 @@ public class ButtonTests : GameTest
 
 public class MarqueeTests : GameTest
 {
-    static (UITextScroll scroll, RectTransform label) Marquee(string words)
+    static (UITextScroll scroll, RectTransform label) Marquee(string words, bool namedAfterAdding = false)
     {
         var window = SceneObject.CreateUI("Window", Ui.CanvasRoot("Screen", 0).Transform);
         window.Rect!.SizeDelta = new Vector2(200, 60);
         var label = SceneObject.CreateUI("Label", window.Transform);
         var text = label.AddBehaviour<Text>();
         text.Value = words;
+        if (namedAfterAdding)
+        {
+            // As templates do: the fields are set once the behaviour is on its object.
+            var late = window.AddBehaviour<UITextScroll>();
+            (late.ScrollRect, late.ScrollText) = (window.Rect, text);
+            return (late, label.Rect!);
+        }
         var scroll = new UITextScroll { ScrollRect = window.Rect, ScrollText = text };
         window.Add(scroll);
         return (scroll, label.Rect!);
+    }
+
+    [Fact]
+    public void A_marquee_whose_label_is_named_after_adding_it_slides_too()
+    {
+        var (_, label) = Marquee("A title far too long for its little window", namedAfterAdding: true);
+        Frames(120);
+        Assert.True(label.AnchoredPosition.X < -10, $"still at {label.AnchoredPosition.X}");
     }
 
     [Fact]

@@ -198,4 +198,72 @@ public class ListViewTests : GameTest
         Assert.Equal([2], snapped);
         Assert.Equal(400, _list.scrollRect!.Content!.AnchoredPosition.Y, 1);
     }
+
+    float Top(int item) => _list.GetCellByIndex(item)!.Object.Rect!.CanvasBounds.Max.Y;
+
+    [Fact]
+    public void Looping_rows_go_on_with_the_first_after_the_last_both_ways_and_never_meet_an_end()
+    {
+        _list.loopItems = true;
+        _list.AddRange(12);
+        _list.JumpTo(11);
+        Frames(1);
+        Assert.Equal(1920, Top(11), 1);
+        Assert.Equal(200, Top(11) - Top(0), 1);
+        _list.JumpTo(0);
+        Frames(1);
+        Drag(1000, 700, release: false);
+        Assert.Equal(200, Top(11) - Top(0), 1);
+        Input.FeedRelease(Pixels(540, 700));
+        Frames(60);
+        // Round and round, lap after lap, by drags that each carry the list on past a lap's end.
+        for (var lap = 0; lap < 6; lap++) Drag(300, 1800, frames: 10);
+        Frames(120);
+        var first = _list.GetFirstVisibleCell()!.itemIndex;
+        var next = (first + 1) % 12;
+        Assert.Equal(_list.GetCellByIndex(first)!.Object.Rect!.CanvasBounds.Min.Y, Top(next), 1);
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 10)]
+    public void A_looping_list_lets_go_of_every_row_at_a_rebuild_and_takes_no_refresh_control(bool looping, int disabled)
+    {
+        _list.Object.AddBehaviour<UIRefreshControl>();
+        _list.loopItems = looping;
+        _list.AddRange(30);
+        _list.JumpTo(5);
+        Frames(1);
+        Assert.Equal(!looping, _list.refreshControl is not null);
+        _heard.Clear();
+        _list.Refresh();
+        Frames(1);
+        Assert.Equal(disabled, _heard.Count(h => h == "recycle -1 -1"));
+        Assert.Equal(10, _heard.Count(h => h.StartsWith("fill")));
+        Assert.Equal(5, _list.GetFirstVisibleCell()!.itemIndex);
+    }
+
+    [Fact]
+    public void A_list_turned_sideways_after_it_was_added_scrolls_by_a_sideways_drag()
+    {
+        var strip = SceneObject.CreateUI("Strip", Ui.CanvasRoot("Other", 1).Transform);
+        strip.Rect!.Fill();
+        strip.AddBehaviour<Image>().Color = Color.White with { A = 0 };
+        var card = SceneObject.CreateUI("Card", strip.Transform).AddBehaviour<UIRecyclableCell>();
+        var view = strip.AddBehaviour<UIListView>();
+        (view.horizontal, view.cellPrefabs, view.defaultItemSize) = (true, [card], 300);
+        view.onCellUpdate += (_, _, _, _) => { };
+        view.AddRange(20);
+        Frames(1);
+        Input.FeedPress(Pixels(900, 960));
+        Frames(1);
+        for (var i = 1; i <= 10; i++)
+        {
+            Input.FeedMove(Pixels(900 - 60 * i, 960));
+            Frames(1);
+        }
+        Input.FeedRelease(Pixels(300, 960));
+        Frames(1);
+        Assert.True(view.scrollPosition > 0.05f, $"at {view.scrollPosition}");
+    }
 }

@@ -74,4 +74,16 @@ public class PooledListTests : GameTest
         Frames(2);
         Assert.Equal(0, newest.Transform.GetSiblingIndex());
     }
+
+    [Fact]
+    public void A_fresh_item_takes_its_given_place_at_once_when_the_order_is_custom()
+    {
+        var list = List("Custom", box => box.AddBehaviour<VerticalLayout>());
+        list.childOrder = UIListView.ChildOrderEnum.Custom;
+        // Without an index a custom item goes first.
+        var first = list.AddItem(0, false)!;
+        var second = list.AddItem(0, false)!;
+        var inserted = list.Insert(1)!;
+        Assert.Equal([second, inserted, first], list.contentRect!.Children.Select(c => c.Object));
+    }
 }

@@ -11,10 +11,11 @@ public class ToggleRootTests : GameTest
 {
     readonly List<int> _reports = [];
 
-    UIToggleRoot Bar(ToggleType type, int count, int min = 0, int max = 99)
+    // Bounds left out are the kit's own for the type.
+    UIToggleRoot Bar(ToggleType type, int count, int? min = null, int? max = null)
     {
         var root = ToggleBars.Bar("Bar", type, [.. Enumerable.Range(0, count).Select(i => $"T{i}")]);
-        (root.minSelect, root.maxSelect) = (min, max);
+        (root.minSelect, root.maxSelect) = (min ?? root.minSelect, max ?? root.maxSelect);
         root.SetToggleSelect(_reports.Add);
         Ui.CanvasRoot("Screen", 0, root);
         Frames(2);
@@ -41,6 +42,18 @@ public class ToggleRootTests : GameTest
         Tap(root, 1);
         Assert.Equal([3, 1], _reports);
         Assert.Equal(1, root.GetSelectIndex());
+    }
+
+    [Theory]
+    [InlineData(ToggleType.Radio, new[] { false, false, true, false })]
+    [InlineData(ToggleType.CheckBox, new[] { true, false, true, false })]
+    public void A_kit_bar_keeps_the_tapped_tab_or_box_on(ToggleType type, bool[] after)
+    {
+        var root = Bar(type, 4);
+        root.m_Toggles[0].IsOn = true;
+        Tap(root, 2);
+        Assert.Equal([2], _reports);
+        Assert.Equal(after, States(root));
     }
 
     [Fact]

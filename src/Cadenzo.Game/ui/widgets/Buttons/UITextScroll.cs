@@ -24,7 +24,12 @@ public class UITextScroll : Behaviour
 
     protected override void OnWake() => _scrollContent = ScrollText?.Object.Rect;
 
-    protected override void OnStart() => Scroll();
+    // A template that names the label after adding the marquee is heard at the start.
+    protected override void OnStart()
+    {
+        _scrollContent ??= ScrollText?.Object.Rect;
+        Scroll();
+    }
 
     protected override void OnDestruction() => _scrollTween?.Kill();
 

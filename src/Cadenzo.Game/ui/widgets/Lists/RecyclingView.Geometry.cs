@@ -12,7 +12,7 @@ public abstract partial class RecyclingView : IScrollRectProxy
     protected RectTransform? Content => scrollRect?.Content;
     protected RectTransform? ViewportRect => scrollRect is null ? null : scrollRect.Viewport ?? scrollRect.Object.Rect;
     protected float ViewLength => ViewportRect is { } v ? Along(v.Size) : 0;
-    protected float MaxOffset => MathF.Max(0, _track.Length - ViewLength);
+    protected float MaxOffset => MathF.Max(0, ContentLength - ViewLength);
     protected float Along(Vector2 v) => horizontal ? v.X : v.Y;
 
     /// <summary>How far the content is scrolled from its start; below 0 while it is pulled past the start.</summary>
@@ -32,10 +32,23 @@ public abstract partial class RecyclingView : IScrollRectProxy
     protected bool Pulled => scrollRect is { IsDragging: true } || m_LastPullRefreshDirection != PullDirection.None;
 
     // The scroller's own sense of position: 1 is the top of a vertical list, 0 the left of a horizontal one.
+    // Looping rows have no ends: there it is how far the window is into its lap.
     protected float Normalized
     {
-        get => MaxOffset <= 0 ? (horizontal ? 0 : 1) : horizontal ? Math.Clamp(ContentOffset / MaxOffset, 0, 1) : Math.Clamp(1 - ContentOffset / MaxOffset, 0, 1);
-        set => ContentOffset = (horizontal ? value : 1 - value) * MaxOffset;
+        get
+        {
+            if (Lap > 0)
+            {
+                var into = (ContentOffset % Lap + Lap) % Lap / Lap;
+                return horizontal ? into : 1 - into;
+            }
+            return MaxOffset <= 0 ? (horizontal ? 0 : 1) : horizontal ? Math.Clamp(ContentOffset / MaxOffset, 0, 1) : Math.Clamp(1 - ContentOffset / MaxOffset, 0, 1);
+        }
+        set
+        {
+            if (Lap > 0) ContentOffset = Lap + (horizontal ? value : 1 - value) * Lap;
+            else ContentOffset = (horizontal ? value : 1 - value) * MaxOffset;
+        }
     }
 
     protected void PositionChanged()
@@ -47,7 +60,7 @@ public abstract partial class RecyclingView : IScrollRectProxy
     protected float OffsetFor(int index, float viewportOffset, float pivot)
     {
         if (index < 0 || index >= _track.Count) return ContentOffset;
-        return _track.Offset(index) + pivot * _track.Size(index) - viewportOffset * ViewLength;
+        return NearestCopy(_track.Offset(index) + pivot * _track.Size(index) - viewportOffset * ViewLength);
     }
 
     public event Action? ScrollPositionChanged;
@@ -55,6 +68,6 @@ public abstract partial class RecyclingView : IScrollRectProxy
     RectTransform? IScrollRectProxy.Viewport => ViewportRect;
     float IScrollRectProxy.ContentInsetFromViewportStart => -ContentOffset;
     float IScrollRectProxy.ContentInsetFromViewportEnd => ContentOffset - MaxOffset;
-    float IScrollRectProxy.ContentSize => _track.Length;
+    float IScrollRectProxy.ContentSize => ContentLength;
     float IScrollRectProxy.ViewportSize => ViewLength;
 }

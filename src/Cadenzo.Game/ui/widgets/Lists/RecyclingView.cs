@@ -39,7 +39,13 @@ public abstract partial class RecyclingView : Behaviour, IScrollView
     }
 
     // Templates set a view's fields after adding it, so what depends on them waits for the start.
-    protected override void OnStart() => refreshControl ??= Object.Get<UIRefreshControl>();
+    // A looping view has no edge to pull past: it takes no refresh control. The axis is set again
+    // for a view that a template turned sideways after adding it.
+    protected override void OnStart()
+    {
+        if (scrollRect is not null) (scrollRect.Vertical, scrollRect.Horizontal) = (!horizontal, horizontal);
+        if (!Looping) refreshControl ??= Object.Get<UIRefreshControl>();
+    }
 
     // A view dropped on a bare object makes its own masked window and the content that moves in it.
     void MakeViewport(ScrollRect scroll)
@@ -129,16 +135,17 @@ public abstract partial class RecyclingView : Behaviour, IScrollView
         var speed = horizontal ? scrollRect.Velocity.X : scrollRect.Velocity.Y;
         if (MathF.Abs(speed) > 200 || _track.Count == 0 || ContentOffset < 0 || ContentOffset > MaxOffset) return;
         _mayNeedSettling = false;
-        var first = Math.Min(_track.FirstEndingAfter(ContentOffset), _track.Count - 1);
-        var next = Math.Min(first + 1, _track.Count - 1);
-        var nearest = ContentOffset - _track.Offset(first) > _track.Size(first) / 2 ? next : first;
-        var target = Math.Min(_track.Offset(nearest), MaxOffset);
+        var first = RowAt(ContentOffset);
+        if (!HasRow(first)) first = _track.Count - 1;
+        var next = HasRow(first + 1) ? first + 1 : first;
+        var nearest = ContentOffset - OffsetOf(first) > SizeOf(first) / 2 ? next : first;
+        var target = Math.Min(OffsetOf(nearest), MaxOffset);
         StopMovement();
         _settling = true;
         Tweens.Virtual(ContentOffset, target, 0.2f, v => ContentOffset = v).SetTarget(this).OnComplete(() =>
         {
             _settling = false;
-            SnapCompleted(nearest);
+            SnapCompleted(ItemOf(nearest));
         });
     }
 }

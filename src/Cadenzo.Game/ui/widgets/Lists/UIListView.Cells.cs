@@ -42,10 +42,23 @@ public partial class UIListView
             Content.AnchorMin = horizontal ? Vector2.Zero : new Vector2(0, 1);
             Content.AnchorMax = horizontal ? new Vector2(0, 1) : Vector2.One;
             Content.Pivot = horizontal ? new Vector2(0, 0.5f) : new Vector2(0.5f, 1);
-            Content.SizeDelta = horizontal ? new Vector2(_track.Length, 0) : new Vector2(0, _track.Length);
+            Content.SizeDelta = horizontal ? new Vector2(ContentLength, 0) : new Vector2(0, ContentLength);
         }
         foreach (var (index, cell) in _live) Place(cell, index);
         if (!Pulled && ContentOffset > MaxOffset) ContentOffset = MaxOffset;
+        Wrap();
+    }
+
+    protected override void Relap(int laps)
+    {
+        if (_live.Count == 0) return;
+        var moved = _live.ToArray();
+        _live.Clear();
+        foreach (var (index, cell) in moved)
+        {
+            _live[index + laps * _track.Count] = cell;
+            Place(cell, index + laps * _track.Count);
+        }
     }
 
     string? Ident(int i) => m_DataIdents is not null && i < m_DataIdents.Count ? m_DataIdents[i] : null;
@@ -56,19 +69,20 @@ public partial class UIListView
     protected override void ShowVisible()
     {
         if (Content is null) return;
+        Wrap();
         var from = ContentOffset;
         var to = from + ViewLength;
         _leaving.Clear();
         foreach (var (index, _) in _live)
-            if (!_track.Overlaps(index, from, to)) _leaving.Add(index);
+            if (!Overlaps(index, from, to)) _leaving.Add(index);
         foreach (var index in _leaving)
         {
             _spare.Add(_live[index]);
             _live.Remove(index);
         }
         var relaid = false;
-        for (var i = _track.FirstEndingAfter(from); i < _track.Count && _track.Offset(i) < to; i++)
-            if (!_live.ContainsKey(i)) relaid |= Bind(i);
+        for (var v = RowAt(from); HasRow(v) && OffsetOf(v) < to; v++)
+            if (!_live.ContainsKey(v)) relaid |= Bind(v);
         foreach (var cell in _spare) Disable(cell);
         _spare.Clear();
         // A measured row that changed its size moves the rows after it: a second pass places them.
@@ -79,9 +93,11 @@ public partial class UIListView
         }
     }
 
-    // Returns whether a measured row changed its size.
-    bool Bind(int i)
+    // Returns whether a measured row changed its size. A looping list shows item i at every
+    // lap: v is the row's place along the content, i the item it shows.
+    bool Bind(int v)
     {
+        var i = ItemOf(v);
         if (TemplateFor(i) is not { } template)
         {
             Log.Error($"list {Object.Name}: no row template for item {i} ({Ident(i) ?? "no kind"})");
@@ -97,8 +113,8 @@ public partial class UIListView
         }
         cell.m_ItemIndex = i;
         if (!cell.Object.ActiveSelf) cell.Object.SetActive(true);
-        _live[i] = cell;
-        Place(cell, i);
+        _live[v] = cell;
+        Place(cell, v);
         if (fresh) onCellCreate?.Invoke(this, cell, 0, i);
         if (onCellUpdate is null) return false;
         onCellUpdate(this, cell, 0, i);
@@ -133,11 +149,11 @@ public partial class UIListView
         pool.Push(cell);
     }
 
-    void Place(UIRecyclableCell cell, int index)
+    void Place(UIRecyclableCell cell, int v)
     {
         var r = cell.Object.Rect!;
-        var offset = _track.Offset(index);
-        var size = _track.Size(index);
+        var offset = OffsetOf(v);
+        var size = SizeOf(v);
         if (horizontal)
         {
             r.AnchorMin = Vector2.Zero;
@@ -156,10 +172,18 @@ public partial class UIListView
         }
     }
 
-    /// <summary>The row of an item in view; none when it is out of view.</summary>
-    public UIRecyclableCell? GetCellByIndex(int index) => _live.GetValueOrDefault(index);
+    /// <summary>The row of an item in view (its first, when looping rows show it more than once); none when it is out of view.</summary>
+    public UIRecyclableCell? GetCellByIndex(int index)
+    {
+        if (!Looping) return _live.GetValueOrDefault(index);
+        UIRecyclableCell? first = null;
+        var at = int.MaxValue;
+        foreach (var (v, cell) in _live)
+            if (ItemOf(v) == index && v < at) (first, at) = (cell, v);
+        return first;
+    }
 
     /// <summary>The row of the first item in view; none when no item is.</summary>
     public UIRecyclableCell? GetFirstVisibleCell() =>
-        _track.Count == 0 ? null : _live.GetValueOrDefault(_track.FirstEndingAfter(ContentOffset));
+        _track.Count == 0 ? null : _live.GetValueOrDefault(RowAt(ContentOffset));
 }

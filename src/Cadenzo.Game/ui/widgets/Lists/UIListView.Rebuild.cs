@@ -25,6 +25,14 @@ public partial class UIListView
     protected override void Rebuild()
     {
         var before = BeforeReset();
+        // Looping rows are counted by their place along the laps, which a new count throws out:
+        // the list first lets go of every row and starts again from the first, with no speed.
+        if (loopItems)
+        {
+            Reset(0);
+            ShowVisible();
+            before.Velocity = default;
+        }
         m_Dirty = false;
         Reset(m_ItemCount);
         var pending = m_ScrollToDataIndex >= 0;

@@ -13,6 +13,8 @@ public partial class UIListView : RecyclingView
 {
     /// <summary>The row templates; with two or more, each item names its kind.</summary>
     public List<UIRecyclableCell> cellPrefabs = [];
+    /// <summary>The rows repeat without end, the first coming again after the last.</summary>
+    public bool loopItems;
 
     public OnScrollViewCellEvent? onCellCreate, onCellUpdate, onCellRecycle;
     public OnScrollViewCellClickEvent? onCellClick, onCellLongClick;
@@ -28,6 +30,8 @@ public partial class UIListView : RecyclingView
 
     /// <summary>The item count as of the last rebuild.</summary>
     public int dataCount { get; private set; }
+
+    protected override bool Looping => loopItems;
 
     protected override void OnStart()
     {

@@ -15,8 +15,8 @@ public partial class UIListView
     {
         var o = Take();
         if (o is null) return null;
-        Order(o, index, nextFrameFirst: childOrder == ChildOrderEnum.UpToBottom);
         Attach(o);
+        Order(o, index, nextFrameFirst: childOrder == ChildOrderEnum.UpToBottom);
         if (!isAlign) Grow(o, sort);
         return o;
     }
@@ -27,9 +27,8 @@ public partial class UIListView
         if (o is null) return null;
         var component = o.Get<T>();
         if (component is IOnScrollChangeListener listener) scrollchangelistenergroup.Add(o.GetHashCode(), listener);
-        if (childOrder == ChildOrderEnum.BottomToUp) Order(o, -1, nextFrameFirst: false);
-        else Order(o, -1, nextFrameFirst: true);
         Attach(o);
+        Order(o, -1, nextFrameFirst: childOrder != ChildOrderEnum.BottomToUp);
         if (!isAlign) Grow(o, sort);
         return component;
     }
@@ -38,9 +37,9 @@ public partial class UIListView
     public void AddItem(SceneObject item)
     {
         items.Add(item);
-        if (childOrder == ChildOrderEnum.UpToBottom) item.Transform.SetSiblingIndex(0);
         Attach(item);
-        if (childOrder == ChildOrderEnum.BottomToUp) item.Transform.SetSiblingIndex(items.Count);
+        if (childOrder == ChildOrderEnum.UpToBottom) item.Transform.SetSiblingIndex(0);
+        else if (childOrder == ChildOrderEnum.BottomToUp) item.Transform.SetSiblingIndex(items.Count);
         if (!Vertical) Grow(item, -1);
         // A nudge of the spacing makes the column lay itself out again.
         else if (contentRect?.Object.Get<VerticalLayout>() is { } layout)
@@ -83,7 +82,8 @@ public partial class UIListView
     void Attach(SceneObject o)
     {
         if (contentRect is null) return;
-        // Attached before its place among the children is set, so the place counts among them.
+        // Attached before its place among the children is set: a fresh copy starts outside the
+        // content, and a place taken there would be lost when it moves in.
         if (o.Transform.Parent != contentRect) o.Transform.SetParent(contentRect, keepWorld: true);
         o.Transform.LocalScale = Vector3.One;
         var p = o.Transform.LocalPosition;
