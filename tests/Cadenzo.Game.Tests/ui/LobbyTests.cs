@@ -60,8 +60,20 @@ public class LobbyTests : ScreenFixture
         Assert.False(menu.IsActive || menu._setUIPanel!.IsActive || menu._musicListUIPanel2!.IsActive);
 
         menu.OnComeBack();
+        Sounds.Clear();
+        Frames(3);
         Assert.True(menu.IsActive && menu._musicListUIPanel2!.IsActive);
         Assert.False(menu._setUIPanel!.IsActive);
+        // The tab stays as it was: no click and no tab change of its own after the return.
+        Assert.Equal((true, false), (menu._settingToggle!.Toggle!.IsOn, menu._musicToggle!.Toggle!.IsOn));
+        Assert.Same(menu._settingToggle, menu.curSelect);
+        Assert.Empty(Sounds);
+
+        // Songs then takes over from settings as any tab change does.
+        Turn(menu._musicToggle);
+        Assert.Equal((false, true), (menu._settingToggle.Toggle.IsOn, menu._musicListUIPanel2.IsActive));
+        Assert.Same(menu._musicToggle, menu.curSelect);
+        Assert.Equal(["Click"], Sounds);
     }
 
     [Fact]
