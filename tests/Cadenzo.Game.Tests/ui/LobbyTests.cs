@@ -98,6 +98,48 @@ public class LobbyTests : ScreenFixture
         }
     }
 
+    [Fact]
+    public void Rows_turned_filler_let_their_icons_go_and_rebinding_does_not_pile_them_up()
+    {
+        foreach (var song in DataCfg.datatable_levels.Values) song.headSprite = "heart";
+        var list = OpenLobby()._musicListUIPanel2!;
+        Frames(3);
+        var withSongs = AssetSystem.LoadedCount;
+
+        // The liked tab is empty here, so every row that showed a song is now filler.
+        list.UIToggleRootDataUpdate(2);
+        Frames(3);
+        var empty = AssetSystem.LoadedCount;
+        Assert.True(empty < withSongs, $"{empty} loads held after the rows turned filler, {withSongs} before");
+
+        for (var i = 0; i < 3; i++)
+        {
+            list.UIToggleRootDataUpdate(0);
+            Frames(3);
+            Assert.Equal(withSongs, AssetSystem.LoadedCount);
+            list.UIToggleRootDataUpdate(2);
+            Frames(3);
+            Assert.Equal(empty, AssetSystem.LoadedCount);
+        }
+    }
+
+    [Fact]
+    public void The_banner_list_lets_its_rows_icons_go_when_it_is_destroyed()
+    {
+        Data.StarTasks = [new() { id = 1, needStarCount = 5, rewardType = RewardType.Coin, rewardValue = 100 }];
+        foreach (var song in DataCfg.datatable_levels.Values) song.headSprite = "heart";
+        var list = OpenLobby()._musicListUIPanel2!;
+        Frames(3);
+        Assert.True(list.songListView.IsAlive());
+        Assert.Equal(1, AssetSystem.LoadedCount);
+
+        list.UpdateListPosWhenStarStateChange(false, true);
+        list.UIToggleRootDataUpdate(2);
+        Frames(3);
+        Assert.Null(list.songListView);
+        Assert.Equal(0, AssetSystem.LoadedCount);
+    }
+
     // A fresh process, as after a restart: only the stored day and the board's progress remain.
     [Theory]
     [InlineData(-1, 0, false, false)] // never started: the dice board starts it, not the list
