@@ -159,20 +159,25 @@ public class LobbyTests : ScreenFixture
         if (running) Assert.Matches(@"^\d\d:\d\d$", list.txtPlayDiceTime!.Value);
     }
 
-    [Fact]
-    public void The_header_rests_at_the_top_and_slides_up_with_the_first_rows()
+    // Each list reads its rows against its own pair of constants: the plain one, and the one under the banner.
+    [Theory]
+    [InlineData(false, -737.5f, 115.25f, 622.25f)]
+    [InlineData(true, -746.5f, 126.25f, 620.25f)]
+    public void The_header_rests_at_the_top_and_slides_up_with_the_first_rows(bool starTask, float restY, float start, float travel)
     {
+        if (starTask) Data.StarTasks = [new() { id = 1, needStarCount = 5, rewardType = RewardType.Coin, rewardValue = 100 }];
         var list = OpenLobby()._musicListUIPanel2!;
-        var view = list.songListViewNoStar!;
+        var view = starTask ? list.songListView! : list.songListViewNoStar!;
+        Assert.True(view.Object.Rect!.CanvasBounds.Min.X >= 0, "the list in use is on the screen");
         var first = view.GetCellByIndex(0)!.Object.Rect!;
         var viewTop = view.scrollRect!.Viewport!.CanvasBounds.Max.Y;
-        Assert.Equal(-737.5f, first.CanvasBounds.Center.Y - viewTop, 1);
+        Assert.Equal(restY, first.CanvasBounds.Center.Y - viewTop, 1);
         Assert.Equal((0f, true, false), (list.moveContent!.AnchoredPosition.Y, list.isBottom, list.btnGoTop!.Object.ActiveSelf));
 
         view.scrollPosition = 0.4f;
         Frames(1);
         var y = view.GetFirstVisibleCell()!.Object.Rect!.CanvasBounds.Center.Y - viewTop;
-        var a = Math.Clamp((-115.25f - y) / 622.25f, 0, 1);
+        var a = Math.Clamp((-start - y) / travel, 0, 1);
         Assert.InRange(a, 0.01f, 0.94f);
         Assert.Equal((1 - a) * 632, list.moveContent.AnchoredPosition.Y, 1);
         Assert.True(list.btnGoTop.Object.ActiveSelf);
