@@ -60,8 +60,20 @@ public class LobbyTests : ScreenFixture
         Assert.False(menu.IsActive || menu._setUIPanel!.IsActive || menu._musicListUIPanel2!.IsActive);
 
         menu.OnComeBack();
+        Sounds.Clear();
+        Frames(3);
         Assert.True(menu.IsActive && menu._musicListUIPanel2!.IsActive);
         Assert.False(menu._setUIPanel!.IsActive);
+        // The tab stays as it was: no click and no tab change of its own after the return.
+        Assert.Equal((true, false), (menu._settingToggle!.Toggle!.IsOn, menu._musicToggle!.Toggle!.IsOn));
+        Assert.Same(menu._settingToggle, menu.curSelect);
+        Assert.Empty(Sounds);
+
+        // Songs then takes over from settings as any tab change does.
+        Turn(menu._musicToggle);
+        Assert.Equal((false, true), (menu._settingToggle.Toggle.IsOn, menu._musicListUIPanel2.IsActive));
+        Assert.Same(menu._musicToggle, menu.curSelect);
+        Assert.Equal(["Click"], Sounds);
     }
 
     [Fact]
@@ -86,6 +98,48 @@ public class LobbyTests : ScreenFixture
         }
     }
 
+    [Fact]
+    public void Rows_turned_filler_let_their_icons_go_and_rebinding_does_not_pile_them_up()
+    {
+        foreach (var song in DataCfg.datatable_levels.Values) song.headSprite = "heart";
+        var list = OpenLobby()._musicListUIPanel2!;
+        Frames(3);
+        var withSongs = AssetSystem.LoadedCount;
+
+        // The liked tab is empty here, so every row that showed a song is now filler.
+        list.UIToggleRootDataUpdate(2);
+        Frames(3);
+        var empty = AssetSystem.LoadedCount;
+        Assert.True(empty < withSongs, $"{empty} loads held after the rows turned filler, {withSongs} before");
+
+        for (var i = 0; i < 3; i++)
+        {
+            list.UIToggleRootDataUpdate(0);
+            Frames(3);
+            Assert.Equal(withSongs, AssetSystem.LoadedCount);
+            list.UIToggleRootDataUpdate(2);
+            Frames(3);
+            Assert.Equal(empty, AssetSystem.LoadedCount);
+        }
+    }
+
+    [Fact]
+    public void The_banner_list_lets_its_rows_icons_go_when_it_is_destroyed()
+    {
+        Data.StarTasks = [new() { id = 1, needStarCount = 5, rewardType = RewardType.Coin, rewardValue = 100 }];
+        foreach (var song in DataCfg.datatable_levels.Values) song.headSprite = "heart";
+        var list = OpenLobby()._musicListUIPanel2!;
+        Frames(3);
+        Assert.True(list.songListView.IsAlive());
+        Assert.Equal(1, AssetSystem.LoadedCount);
+
+        list.UpdateListPosWhenStarStateChange(false, true);
+        list.UIToggleRootDataUpdate(2);
+        Frames(3);
+        Assert.Null(list.songListView);
+        Assert.Equal(0, AssetSystem.LoadedCount);
+    }
+
     // A fresh process, as after a restart: only the stored day and the board's progress remain.
     [Theory]
     [InlineData(-1, 0, false, false)] // never started: the dice board starts it, not the list
@@ -105,20 +159,25 @@ public class LobbyTests : ScreenFixture
         if (running) Assert.Matches(@"^\d\d:\d\d$", list.txtPlayDiceTime!.Value);
     }
 
-    [Fact]
-    public void The_header_rests_at_the_top_and_slides_up_with_the_first_rows()
+    // Each list reads its rows against its own pair of constants: the plain one, and the one under the banner.
+    [Theory]
+    [InlineData(false, -737.5f, 115.25f, 622.25f)]
+    [InlineData(true, -746.5f, 126.25f, 620.25f)]
+    public void The_header_rests_at_the_top_and_slides_up_with_the_first_rows(bool starTask, float restY, float start, float travel)
     {
+        if (starTask) Data.StarTasks = [new() { id = 1, needStarCount = 5, rewardType = RewardType.Coin, rewardValue = 100 }];
         var list = OpenLobby()._musicListUIPanel2!;
-        var view = list.songListViewNoStar!;
+        var view = starTask ? list.songListView! : list.songListViewNoStar!;
+        Assert.True(view.Object.Rect!.CanvasBounds.Min.X >= 0, "the list in use is on the screen");
         var first = view.GetCellByIndex(0)!.Object.Rect!;
         var viewTop = view.scrollRect!.Viewport!.CanvasBounds.Max.Y;
-        Assert.Equal(-737.5f, first.CanvasBounds.Center.Y - viewTop, 1);
+        Assert.Equal(restY, first.CanvasBounds.Center.Y - viewTop, 1);
         Assert.Equal((0f, true, false), (list.moveContent!.AnchoredPosition.Y, list.isBottom, list.btnGoTop!.Object.ActiveSelf));
 
         view.scrollPosition = 0.4f;
         Frames(1);
         var y = view.GetFirstVisibleCell()!.Object.Rect!.CanvasBounds.Center.Y - viewTop;
-        var a = Math.Clamp((-115.25f - y) / 622.25f, 0, 1);
+        var a = Math.Clamp((-start - y) / travel, 0, 1);
         Assert.InRange(a, 0.01f, 0.94f);
         Assert.Equal((1 - a) * 632, list.moveContent.AnchoredPosition.Y, 1);
         Assert.True(list.btnGoTop.Object.ActiveSelf);

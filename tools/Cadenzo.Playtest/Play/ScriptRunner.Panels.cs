@@ -32,7 +32,7 @@ public sealed partial class ScriptRunner
         throw new ScriptException(l.Number, $"{name} was not shown within {Seconds(seconds)} s: {why}");
     }
 
-    void Tap(ScriptLine l)
+    void Tap(ScriptLine l, bool twice = false)
     {
         NeedsGame(l);
         NotSteering(l);
@@ -56,11 +56,14 @@ public sealed partial class ScriptRunner
             what = $"{parts[0]} {ScriptValue.Quote(l.Word(1))}";
             target = Panels.Label(panel, l.Word(1)) ?? throw new ScriptException(l.Number, $"no label under {parts[0]} shows {ScriptValue.Quote(l.Word(1))}");
         }
-        TapOn(l.Number, panel, target, what);
+        var at = TapOn(l.Number, panel, target, what);
+        // The second press comes on the very next frame, on the same spot and unchecked: whatever
+        // the first one opened there (a loading overlay) takes it, as it would take a finger's.
+        if (twice && Game.Running) PressAndRelease(at);
     }
 
     /// <summary>Presses and releases on a control of a shown panel, as a finger would; fails when something else would take it.</summary>
-    void TapOn(int line, Behaviour panel, SceneObject target, string what)
+    System.Numerics.Vector2 TapOn(int line, Behaviour panel, SceneObject target, string what)
     {
         if (!target.ActiveInHierarchy) throw new ScriptException(line, $"{what} is hidden");
         if (target.Rect is not { } rect) throw new ScriptException(line, $"{what} is not on the interface");
@@ -73,10 +76,16 @@ public sealed partial class ScriptRunner
         if (hit is null) throw new ScriptException(line, $"nothing takes a press on {what} at {Point(centre)}");
         if (!HitTesting.Reaches(hit, target, panel.Object))
             throw new ScriptException(line, $"'{hit.Name}' takes the tap meant for {what}");
-        Game.Press(centre);
+        PressAndRelease(centre);
+        return centre;
+    }
+
+    void PressAndRelease(System.Numerics.Vector2 at)
+    {
+        Game.Press(at);
         Game.Step();
         if (!Game.Running) return;
-        Game.Release(centre);
+        Game.Release(at);
         Game.Step();
     }
 

@@ -61,6 +61,7 @@ public sealed partial class ScriptRunner(HostedGame game)
             case "run": NeedsGame(l); Game.RunFor(l.NumberArg(0)); break;
             case "wait": Wait(l); break;
             case "tap": Tap(l); break;
+            case "doubletap": Tap(l, twice: true); break;
             case "open": Open(l); break;
             case "drag": Drag(l); break;
             case "wheel": Wheel(l); break;

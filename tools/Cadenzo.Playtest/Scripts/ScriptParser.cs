@@ -72,7 +72,7 @@ public static class ScriptParser
                 Panel(l, 0, fieldAllowed: false);
                 if (l.Args.Count == 2) Seconds(l, 1);
                 break;
-            case "tap":
+            case "tap" or "doubletap":
                 CheckTap(l);
                 break;
             case "open":
@@ -124,7 +124,7 @@ public static class ScriptParser
         Count(l, 1, 2);
         if (l.Args.Count == 1)
         {
-            if (!l.Word(0).Contains('.')) Fail(l, "tap takes PANEL.FIELD, PANEL.FIELD[N] or PANEL \"text\"");
+            if (!l.Word(0).Contains('.')) Fail(l, $"{l.Command} takes PANEL.FIELD, PANEL.FIELD[N] or PANEL \"text\"");
             Panel(l, 0, fieldAllowed: true);
             return;
         }
@@ -132,11 +132,11 @@ public static class ScriptParser
         if (l.Word(0).Contains('.'))
         {
             Panel(l, 0, fieldAllowed: true);
-            if (!l.Args[1].Quoted) Fail(l, "tap PANEL.FIELD takes the row's label in quotes");
+            if (!l.Args[1].Quoted) Fail(l, $"{l.Command} PANEL.FIELD takes the row's label in quotes");
             return;
         }
         Panel(l, 0, fieldAllowed: false);
-        if (!l.Args[1].Quoted) Fail(l, "tap PANEL takes the label's text in quotes");
+        if (!l.Args[1].Quoted) Fail(l, $"{l.Command} PANEL takes the label's text in quotes");
     }
 
     static void CheckSteer(ScriptLine l)

@@ -25,8 +25,7 @@ public partial class HomeMenuUIPanel
             if (layer is not null) _musicListUIPanel2.Transform.SetSiblingIndex(Math.Max(0, layer.ChildCount - 2));
             _musicListUIPanel2.Refresh();
         }
-        if (_setUIPanel.IsAlive()) _setUIPanel.Object.SetActive(false);
-        if (_roleShopUIPanel.IsAlive()) _roleShopUIPanel.Object.SetActive(false);
+        HidePages();
         AutoUIPanelController.Instance.Init();
     }
 
@@ -36,6 +35,13 @@ public partial class HomeMenuUIPanel
         UIManager.Instance.GetPanel<TokensUIPanel>()?.ShowHide(true);
         AudioKit.StopBg();
         if (_musicListUIPanel2.IsAlive()) _musicListUIPanel2.Object.SetActive(false);
+        HidePages();
+    }
+
+    // Hidden by the lobby itself, so not taken for a page closed by its own button.
+    void HidePages()
+    {
+        _pageSeenOpen = false;
         if (_setUIPanel.IsAlive()) _setUIPanel.Object.SetActive(false);
         if (_roleShopUIPanel.IsAlive()) _roleShopUIPanel.Object.SetActive(false);
     }

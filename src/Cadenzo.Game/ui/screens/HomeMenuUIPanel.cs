@@ -48,12 +48,26 @@ public partial class HomeMenuUIPanel
         AdvertisingVideoController.Instance?.PlayNativeAd("AdTabBottom");
     }
 
-    // A page closed by its own back button leaves the lobby bare; the songs tab takes over.
+    // A page closed by its own back button leaves the lobby bare; the songs tab takes over. Only a
+    // page seen open and then gone counts: one that the lobby hid itself, on coming back or on
+    // leaving for a run, keeps its tab lit, and the song list is shown under it.
+    bool _pageSeenOpen;
+
     protected override void OnUpdate()
     {
-        if (curSelect is null || curSelect == _musicToggle) return;
+        if (curSelect is null || curSelect == _musicToggle)
+        {
+            _pageSeenOpen = false;
+            return;
+        }
         var page = curSelect == _settingToggle ? (BaseUIPanel?)_setUIPanel : _roleShopUIPanel;
-        if (page.IsAlive() && page.Object.ActiveSelf) return;
+        if (page.IsAlive() && page.Object.ActiveSelf)
+        {
+            _pageSeenOpen = true;
+            return;
+        }
+        if (!_pageSeenOpen) return;
+        _pageSeenOpen = false;
         if (_musicToggle?.Toggle is { } songs) songs.IsOn = true;
     }
 }

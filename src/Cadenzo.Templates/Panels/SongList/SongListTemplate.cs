@@ -130,6 +130,7 @@ static class SongListTemplate
         panel.songListViewNoStar = view;
         panel.listDataManager = list.AddBehaviour<MusicListDataManager>();
         panel.musicListItem = row;
+        row.Get<UIRecyclableCell>()!.m_Identifier = NewMusicListUIPanel2.NormalCell;
         return list;
     }
 
@@ -140,6 +141,7 @@ static class SongListTemplate
         list.Rect!.Fill(bottom: HomeMenuTemplate.BarHeight);
         panel.songListView = view;
         panel.musicListItem2 = row;
+        row.Get<UIRecyclableCell>()!.m_Identifier = NewMusicListUIPanel2.NormalCell;
         return list;
     }
 

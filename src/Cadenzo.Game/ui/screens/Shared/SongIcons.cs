@@ -4,8 +4,9 @@ using Cadenzo.Engine;
 namespace Cadenzo.Zel;
 
 /// <summary>
-/// The song icons a screen has loaded, by address: each stays loaded once for the screen's later
-/// rows, and a second load of one already held gives its handle straight back.
+/// The song icons a screen has loaded, by address: each is held by one handle for the screen's
+/// later rows. A second load of an address already held still loads, sharing the held load, and
+/// lets its own handle go as soon as the picture is set.
 /// </summary>
 public sealed class SongIcons
 {

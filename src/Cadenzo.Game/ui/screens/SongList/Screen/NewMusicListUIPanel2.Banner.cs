@@ -35,6 +35,7 @@ public partial class NewMusicListUIPanel2
         if (songListView.IsAlive())
         {
             if (songListViewNoStar is not null) songListViewNoStar.scrollPosition = songListView.scrollPosition;
+            ForgetRows(songListView);
             SceneObject.Destroy(songListView.Object);
             songListView = null;
         }

@@ -8,6 +8,8 @@ namespace Cadenzo.Zel;
 public partial class NewMusicListUIPanel2
 {
     const float CellGap = 8;
+    /// <summary>The one kind of cell of both lists, songs and fillers alike.</summary>
+    public const string NormalCell = "normal";
 
     // Each row keeps the icon loads of its own bindings, so a rebinding lets the last one go.
     readonly Dictionary<MusicListItem, List<AssetOperation>> _rowHandles = [];
@@ -28,14 +30,14 @@ public partial class NewMusicListUIPanel2
         foreach (var view in Views())
         {
             view.Clear(false);
-            view.AddRange(_curData.Count);
+            view.AddRange(_curData.Count, NormalCell);
             var h = view.cellPrefabs.Count > 0 ? view.cellPrefabs[0].itemSize : view.defaultItemSize;
             var viewHeight = view.Object.Rect?.Size.Y ?? 0;
             var n = (int)MathF.Floor(viewHeight / (h + CellGap)) - _curData.Count + 1;
             if (n > 0)
             {
                 curListAddCount = n;
-                view.AddRange(n);
+                view.AddRange(n, NormalCell);
             }
             if (!isBottom) view.JumpTo(0);
         }
@@ -54,18 +56,33 @@ public partial class NewMusicListUIPanel2
         group.Alpha = filler ? 0 : 1;
         group.BlocksRaycasts = !filler;
         group.Interactable = !filler;
-        if (filler || cell.Object.Get<MusicListItem>() is not { } row) return;
+        if (cell.Object.Get<MusicListItem>() is not { } row) return;
+        // The icon of the song the row showed goes first, also when the row turns filler.
         if (!_rowHandles.TryGetValue(row, out var handles)) _rowHandles[row] = handles = [];
+        Release(handles);
+        if (filler) return;
+        row.SetData(_curData[dataIndex], handles, null);
+    }
+
+    static void Release(List<AssetOperation> handles)
+    {
         foreach (var handle in handles) if (handle.IsValid) handle.Release();
         handles.Clear();
-        row.SetData(_curData[dataIndex], handles, null);
+    }
+
+    /// <summary>Lets go of the icons of a list's rows, before the list is destroyed with them.</summary>
+    void ForgetRows(UIListView view)
+    {
+        foreach (var row in _rowHandles.Keys.Where(r => !r.IsAlive() || r.Transform.IsChildOf(view.Transform)).ToList())
+        {
+            Release(_rowHandles[row]);
+            _rowHandles.Remove(row);
+        }
     }
 
     void ReleaseIcons()
     {
-        foreach (var handle in _spriteLoadHandles.Concat(_rowHandles.Values.SelectMany(h => h)))
-            if (handle.IsValid) handle.Release();
-        _spriteLoadHandles.Clear();
-        foreach (var handles in _rowHandles.Values) handles.Clear();
+        Release(_spriteLoadHandles);
+        foreach (var handles in _rowHandles.Values) Release(handles);
     }
 }

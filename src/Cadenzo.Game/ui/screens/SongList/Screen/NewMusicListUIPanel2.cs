@@ -47,6 +47,7 @@ public partial class NewMusicListUIPanel2
         uIToggleRootMusicList?.SetToggleSelect(OnTabChange);
         if (GlobalController.GetSystem<IStarTaskSystem>().IsFinishAll() && songListView.IsAlive())
         {
+            ForgetRows(songListView);
             SceneObject.Destroy(songListView.Object);
             songListView = null;
         }
