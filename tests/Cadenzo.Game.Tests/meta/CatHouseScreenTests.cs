@@ -232,4 +232,21 @@ public class CatHouseScreenTests : GameDataTest
         Assert.Equal(1, curtain.fillImage!.FillAmount);
         Assert.Empty(Events("Funish_In"));
     }
+
+    [Theory]
+    [InlineData(0, false, 0, 0)]
+    [InlineData(3, false, 0, CatHouseBuildingUIPanel.GuideFurniture)]
+    [InlineData(3, true, 0, 0)]
+    [InlineData(3, false, CatHouseBuildingUIPanel.GuideSeat, CatHouseBuildingUIPanel.GuideSeat)]
+    [InlineData(3, false, CatHouseBuildingUIPanel.GuideDone, CatHouseBuildingUIPanel.GuideDone)]
+    public void The_tour_starts_on_the_first_visit_at_which_floor_1_can_open_with_nothing_built(int stars, bool built, int step, int after)
+    {
+        Stars(stars);
+        Data.BuildingGuide = step;
+        if (built) Data.SetCatsSelectedType(1, 1, "1");
+        _house.OnOpened();
+        Assert.Equal(after, Data.BuildingGuide);
+        // The column only stops scrolling while the tour runs.
+        Assert.Equal(after is not (CatHouseBuildingUIPanel.GuideFurniture or CatHouseBuildingUIPanel.GuideSeat), _house.scrollRect!.Vertical);
+    }
 }

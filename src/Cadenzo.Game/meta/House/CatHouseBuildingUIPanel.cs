@@ -137,6 +137,9 @@ public partial class CatHouseBuildingUIPanel : BaseUIPanel
         UIManager.Instance.OpenPanel<BuildLoading>(false);
         if (Data is { } data) data.ShowBanner("AdStart", data.PlayerPlayMusicID);
         UIManager.Instance.ClosePanel<CatHouseBuildingUIPanel>(false);
+        // Out of the way at the bottom of the layer: a page opened later goes just under the top child,
+        // which must be the lobby's tab bar again, not this hidden house.
+        Transform.SetAsFirstSibling();
         foreach (var row in allCatRoleItem) SceneObject.Destroy(row.Object);
         allCatRoleItem.Clear();
     }
