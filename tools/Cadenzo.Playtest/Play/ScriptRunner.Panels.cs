@@ -36,7 +36,7 @@ public sealed partial class ScriptRunner
     {
         NeedsGame(l);
         NotSteering(l);
-        var parts = l.Word(0).Split('.');
+        var parts = l.Word(0).Split('.', 2);
         var panel = ShownPanel(l, parts[0]);
         SceneObject? target;
         string what;
@@ -108,7 +108,7 @@ public sealed partial class ScriptRunner
     static bool IsShown(string target, out string? problem)
     {
         problem = null;
-        var parts = target.Split('.');
+        var parts = target.Split('.', 2);
         var panel = Panels.Find(parts[0]);
         if (!Panels.IsShown(panel)) return false;
         if (parts.Length == 1) return true;

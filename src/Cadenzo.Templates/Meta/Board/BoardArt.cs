@@ -110,8 +110,8 @@ static class DiceArt
         <circle cx="390" cy="110" r="46" fill="#fff3c4"/><circle cx="408" cy="98" r="42" fill="#1f1657"/>
         <path d="M0 820 Q120 760 250 800 T500 780 L500 1050 L0 1050 Z" fill="url(#h)"/>
         <path d="M0 900 Q150 850 300 900 T500 890 L500 1050 L0 1050 Z" fill="#1f6e5f"/>
-        <path d="M0 560 Q90 520 160 560 L160 1050 L0 1050 Z" fill="#2b2170" fill-opacity="0.6"/>
-        <path d="M340 620 Q430 580 500 610 L500 1050 L340 1050 Z" fill="#2b2170" fill-opacity="0.6"/>
+        <path d="M0 700 Q60 640 130 690 Q180 650 250 700 L250 800 L0 820 Z" fill="#241a66" fill-opacity="0.7"/>
+        <path d="M300 720 Q370 660 430 700 Q470 680 500 690 L500 790 L300 800 Z" fill="#241a66" fill-opacity="0.7"/>
         </svg>
         """, "dice-land").TextureAt(new System.Numerics.Vector2(500, 1050)));
 

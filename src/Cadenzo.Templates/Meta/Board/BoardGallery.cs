@@ -21,6 +21,52 @@ static class BoardGallery
         Gallery.Add("Dice board coins", () => Dice(position: 6, card: "coins"), 1.5);
     }
 
+    // The pages play the boards for real, so they put back what they stored once the gallery is done
+    // with them: the other pages must not show a board event begun, a cat won or coins paid.
+    static readonly string[] IntKeys =
+    [
+        "ChallengeLevelRewardNumber_", "ChallengeLevelMusicStar_", "ChallengeLevelNumber_", "ChallengeLevelAdPlayNumber_",
+        "SievePlayDiceNumber_", "SievePlayDiceNumberFreeDay_", "SievePlayDiceNumberAdDay_", "AutoPlayDiceUIPaneDays_",
+        "FirstDailyReward_", "DailyRewardSumNumber", "PlayerGold",
+    ];
+    static readonly string[] TextKeys =
+    [
+        "ChallengeLevelTimeUpdate_", "CurrentChallengeLevel_", "SievePlayDiceNumberTime_", "SetSelectedRole_id", "DAILY_REWARD_AD_WATCH_DATE",
+    ];
+
+    static SceneObject PutBackAfter(SceneObject root, Func<SceneObject> build)
+    {
+        var data = Data();
+        var ints = IntKeys.Where(Prefs.HasKey).ToDictionary(k => k, k => Prefs.GetInt(k));
+        var texts = TextKeys.Where(Prefs.HasKey).ToDictionary(k => k, k => Prefs.GetString(k));
+        var cats = data.Roles.ToDictionary(r => r.Name, r => data.GetRoleUnlock(r.Name));
+        root.AddBehaviour<PutBack>().Restore = () =>
+        {
+            foreach (var k in IntKeys)
+                if (ints.TryGetValue(k, out var v)) Prefs.SetInt(k, v);
+                else Prefs.DeleteKey(k);
+            foreach (var k in TextKeys)
+                if (texts.TryGetValue(k, out var v)) Prefs.SetString(k, v);
+                else Prefs.DeleteKey(k);
+            foreach (var (name, unlock) in cats) data.SetRoleUnlock(name, unlock);
+        };
+        Adopt(root, [build()]);
+        return root;
+    }
+
+    sealed class PutBack : Behaviour
+    {
+        public Action? Restore;
+
+        protected override void OnDestruction() => Restore?.Invoke();
+    }
+
+    static SceneObject Filled(this SceneObject o)
+    {
+        o.Rect!.Fill();
+        return o;
+    }
+
     static GameCacheData Data()
     {
         if (DataCfg.datatable_levels.Count == 0) DataCfg.Init();
@@ -30,7 +76,10 @@ static class BoardGallery
         return data;
     }
 
-    static SceneObject Challenge(bool settle, int stars, int paid, bool big = false)
+    static SceneObject Challenge(bool settle, int stars, int paid, bool big = false) =>
+        PutBackAfter(CanvasRoot("ChallengeGallery", 0), () => ChallengePage(settle, stars, paid, big));
+
+    static SceneObject ChallengePage(bool settle, int stars, int paid, bool big)
     {
         var data = Data();
         var screen = ChallengeTemplate.Build();
@@ -45,17 +94,19 @@ static class BoardGallery
         if (big) panel.GetNormalButtonClick();
         screen.SetActive(false);
         screen.SetActive(true);
-        return CanvasRoot("ChallengeGallery", 0, Backdrop(), screen, TokensTemplate.Build());
+        return Node("Page", default, Backdrop(), screen, TokensTemplate.Build()).Filled();
     }
 
     // The cards as they open, after the free card, or with the cat of a first board up.
-    static SceneObject Daily(int turns)
+    static SceneObject Daily(int turns) => PutBackAfter(CanvasRoot("DailyGallery", 0), () => DailyPage(turns));
+
+    static SceneObject DailyPage(int turns)
     {
         var data = Data();
         data.FirstDailyReward = turns < 0 ? 0 : 1;
         var screen = DailyTemplate.Build();
         var panel = screen.Get<DailyRewardUIPanel>()!;
-        var root = CanvasRoot("DailyGallery", 0, Backdrop(), screen, TokensTemplate.Build());
+        var root = Node("Page", default, Backdrop(), screen, TokensTemplate.Build()).Filled();
         panel.OnCreated();
         panel.OnOpened();
         if (turns != 0) panel.goList[4].RewardButtonClick();
@@ -63,7 +114,9 @@ static class BoardGallery
     }
 
     // The board on its second day, the token <paramref name="position"/> squares up, perhaps with a card up.
-    static SceneObject Dice(int position, string? card)
+    static SceneObject Dice(int position, string? card) => PutBackAfter(CanvasRoot("DiceGallery", 0), () => DicePage(position, card));
+
+    static SceneObject DicePage(int position, string? card)
     {
         var data = Data();
         data.SievePlayDiceNumberTime = DayStamp.Of(Clock.Now.Date.AddDays(-1));
@@ -71,7 +124,7 @@ static class BoardGallery
         data.SievePlayDiceNumberFreeDay = -1;
         var screen = DiceTemplate.Build();
         var panel = screen.Get<PlayDiceUIPanel>()!;
-        var root = CanvasRoot("DiceGallery", 0, Backdrop(), screen, TokensTemplate.Build());
+        var root = Node("Page", default, Backdrop(), screen, TokensTemplate.Build()).Filled();
         panel.OnCreated();
         panel.OnOpened();
         panel.InitTimer();

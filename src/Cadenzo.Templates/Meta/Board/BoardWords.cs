@@ -36,6 +36,17 @@ static class BoardWords
     {
         var label = Ui.Label(Utilitys.GetInfoById(row), size, width, colour ?? (size == TextSize.Caption ? Palette.Muted : Palette.Ink), lines);
         label.AddBehaviour<LanguageController>().textID = row;
+        return Pinned(label);
+    }
+
+    /// <summary>
+    /// Keeps a label at the size it was given inside a stack, which would otherwise widen it to its
+    /// whole text and let a long word run off the card instead of shrinking.
+    /// </summary>
+    public static SceneObject Pinned(SceneObject label)
+    {
+        var pin = label.AddBehaviour<LayoutElement>();
+        (pin.PreferredWidth, pin.PreferredHeight) = (label.Rect!.SizeDelta.X, label.Rect.SizeDelta.Y);
         return label;
     }
 

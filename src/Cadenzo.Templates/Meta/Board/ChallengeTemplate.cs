@@ -24,7 +24,7 @@ static class ChallengeTemplate
             Emblem(Icons.Trophy, Palette.Amber),
             Gap(60),
             panel.goTitle = Word(ChallengeTitleTextId, TextSize.Title, 720),
-            (panel.musicNameText = Label("", TextSize.Body, 720, Palette.Amber).TextOf()),
+            (panel.musicNameText = Pinned(Label("", TextSize.Body, 720, Palette.Amber)).TextOf()),
             Steps(panel),
             StartView(panel),
             EndView(panel),

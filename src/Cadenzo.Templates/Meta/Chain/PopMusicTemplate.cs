@@ -16,7 +16,7 @@ static class PopMusicTemplate
             Emblem(Icons.Music, Palette.Mint),
             (panel.closeButton = ChainKit.CloseCorner()).Object,
             Gap(56),
-            Localised.Label(ChainTexts.TrySong, TextSize.Title, 660, lines: 1),
+            Localised.Label(ChainTexts.TrySong, TextSize.Title, 660),
             ChainKit.Prize("Cover", Palette.Mint.WithAlpha(0.5f), ChainKit.PictureTile("Icon", 380, out var icon)),
             Title("", 660).Hold(o => panel.musicText = o.TextOf()),
             (panel.getButton = RunTexts.Localise(MainButton(ChainTexts.PlayNow(-1), Icons.Play, 600, ButtonStyle.Mint), ChainTexts.PlayNow)).Object,

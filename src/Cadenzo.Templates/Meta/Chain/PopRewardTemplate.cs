@@ -19,7 +19,7 @@ static class PopRewardTemplate
             Emblem(Icons.Trophy, Palette.Amber),
             (panel.closeBtn = ChainKit.CloseCorner()).Object,
             Gap(56),
-            Localised.Label(ChainTexts.StarTaskDone, TextSize.Caption, 700, lines: 1),
+            Localised.Label(ChainTexts.StarTaskDone, TextSize.Caption, 700),
             Title("", 700).Hold(o => panel.txtTitle = o.TextOf()),
             // One layout or the other; the card fits the one shown.
             Coins(panel),

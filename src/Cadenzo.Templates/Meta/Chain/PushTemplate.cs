@@ -19,8 +19,8 @@ static class PushTemplate
             Emblem(Icons.Gift, Palette.Pink),
             (panel.closeButton = ChainKit.CloseCorner()).Object,
             Gap(56),
-            Localised.Label(ChainTexts.Package, TextSize.Title, 700, lines: 1),
-            Localised.Label(ChainTexts.PackageHint, TextSize.Caption, 700, lines: 1),
+            Localised.Label(ChainTexts.Package, TextSize.Title, 700),
+            Localised.Label(ChainTexts.PackageHint, TextSize.Caption, 700),
             // The one drawn prize shows; the card fits it.
             Gold(panel),
             Role(panel),
@@ -45,7 +45,7 @@ static class PushTemplate
         head.Sprite = Sprite.FromArt(Icons.Art(Icons.Cat));
         panel.headRole = head;
         var group = Column(16, ChainKit.Prize("Cat", Palette.Pink.WithAlpha(0.5f), tile, 400),
-            Localised.Label(ChainTexts.NewCat, TextSize.Body, 660, lines: 1)).Named("Role");
+            Localised.Label(ChainTexts.NewCat, TextSize.Body, 660)).Named("Role");
         group.SetActive(false);
         panel.goRole = group;
         return group;

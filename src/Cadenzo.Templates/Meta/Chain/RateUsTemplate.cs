@@ -20,7 +20,7 @@ static class RateUsTemplate
         [
             Emblem(Icons.Star, Palette.Amber),
             Gap(56),
-            Localised.Label(ChainTexts.RateTitle, TextSize.Title, 700, lines: 1),
+            Localised.Label(ChainTexts.RateTitle, TextSize.Title, 700),
             Localised.Label(ChainTexts.RateHint, TextSize.Caption, 700),
             Stars(panel),
             Node("Answer", new Vector2(700, AnswerHeight),
@@ -57,7 +57,7 @@ static class RateUsTemplate
     static SceneObject Gift(RateUsUIPanel panel)
     {
         var gift = Node("Gift", new Vector2(700, AnswerHeight), Column(14,
-            Localised.Label(ChainTexts.Thanks, TextSize.Body, 680, lines: 1),
+            Localised.Label(ChainTexts.Thanks, TextSize.Body, 680),
             Row(12, Icon(Icons.Coin, 84).Hold(o => panel.diamondRectTransform = o.Rect), ChainKit.Amount("X1000", 300).Hold(o => panel.rewardsText = o.TextOf())),
             (panel.getButton = RunTexts.Localise(MainButton(ChainTexts.Claim(-1), Icons.Gift, 560, ButtonStyle.Mint), ChainTexts.Claim)).Object).At(new Vector2(0.5f, 0.5f)));
         // Covers the answers, so that only the claim can be tapped.

@@ -50,8 +50,8 @@ static class ScratchCardTemplate
         manager.goScratchCard = holder;
         var root = Node("ScratchCardManager", new Vector2(820, 900),
             Column(32,
-                Localised.Label(ChainTexts.Scratch, TextSize.Title, 760, lines: 1),
-                Localised.Label(ChainTexts.ScratchHint, TextSize.Caption, 760, lines: 1),
+                Localised.Label(ChainTexts.Scratch, TextSize.Title, 760),
+                Localised.Label(ChainTexts.ScratchHint, TextSize.Caption, 760),
                 holder).At(new Vector2(0.5f, 0.5f)));
         root.Add(manager);
         return root;

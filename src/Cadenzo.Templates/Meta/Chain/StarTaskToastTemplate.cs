@@ -37,9 +37,9 @@ static class StarTaskToastTemplate
         trackImage.Sprite = KitArt.Pill();
         trackImage.Type = ImageType.Sliced;
         trackImage.Color = Palette.Night.WithAlpha(0.8f);
-        var fill = Node("Fill", new Vector2(BarWidth, 48)).At(new Vector2(0, 0.5f));
+        // A plain strip inside the rounded track: a filled pill would squash its round ends.
+        var fill = Node("Fill", new Vector2(BarWidth - 24, 28)).At(new Vector2(0, 0.5f), new Vector2(12, 0));
         var fillImage = fill.AddBehaviour<Image>();
-        fillImage.Sprite = KitArt.Pill();
         fillImage.Color = Palette.Mint;
         fillImage.Type = ImageType.Filled;
         fillImage.FillMethod = FillMethod.Horizontal;

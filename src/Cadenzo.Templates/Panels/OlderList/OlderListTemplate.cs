@@ -93,6 +93,8 @@ static class OlderListTemplate
         }
         var root = bar.AddBehaviour<UIToggleRoot>();
         root.toggleType = ToggleType.Radio;
+        // One tab on at all times: a tap on another moves the choice, never clears it.
+        (root.minSelect, root.maxSelect) = (1, 1);
         panel.uIToggleRootMusicList = root;
         return bar;
     }

@@ -26,7 +26,8 @@ static class SearchTemplate
     static SceneObject Sheet(UiPart[] children)
     {
         var sheet = Node("Sheet", default, children);
-        sheet.Rect!.Fill(left: (1080 - SheetWidth) / 2, right: (1080 - SheetWidth) / 2, top: 70, bottom: 20);
+        // Clear of the currency bar, which the search brings up over the top of the screen.
+        sheet.Rect!.Fill(left: (1080 - SheetWidth) / 2, right: (1080 - SheetWidth) / 2, top: 190, bottom: 20);
         var image = sheet.AddBehaviour<Image>();
         image.Sprite = KitArt.Card();
         image.Type = ImageType.Sliced;

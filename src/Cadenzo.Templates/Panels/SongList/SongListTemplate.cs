@@ -7,8 +7,9 @@ using static Cadenzo.Templates.Ui;
 namespace Cadenzo.Templates;
 
 /// <summary>
-/// "MusicList_UIPanel2": a header of search and five tabs that slides away as the rows come up,
-/// the list itself over the theme scene, and a go-top button while the list is scrolled.
+/// "MusicList_UIPanel2": a header of counters, search, the current song, the event buttons, the
+/// star-task banner and five tabs that slides away as the rows come up, the two lists (with and
+/// without the banner) over the theme scene, and a go-top button while the list is scrolled.
 /// </summary>
 static class SongListTemplate
 {
@@ -40,6 +41,7 @@ static class SongListTemplate
         [
             CurrentSongTemplate.Counters(panel).At(new Vector2(0, 1), new Vector2(0, -20)),
             panel.btnSearch.Object.At(new Vector2(1, 1), new Vector2(-40, -16)),
+            HouseEntry.Button(100).At(new Vector2(1, 1), new Vector2(-160, -16)),
             CurrentSongTemplate.Widget(panel).At(new Vector2(0.5f, 1), new Vector2(0, -118)),
             Events(panel).At(new Vector2(0.5f, 1), new Vector2(0, -258)),
             StarTaskBannerTemplate.Build(panel).At(new Vector2(0.5f, 1), new Vector2(0, -424)),
@@ -85,6 +87,8 @@ static class SongListTemplate
         var group = bar.AddBehaviour<ToggleGroup>();
         var root = bar.AddBehaviour<UIToggleRoot>();
         root.toggleType = ToggleType.Radio;
+        // Exactly one tab on: a tap on the lit one leaves it lit.
+        (root.minSelect, root.maxSelect) = (1, 1);
         panel.uIToggleRootMusicList = root;
         Func<int, string>[] words = [HomeTexts.All, HomeTexts.Event, HomeTexts.Favourites, HomeTexts.Hot, HomeTexts.New];
         for (var i = 0; i < words.Length; i++)
@@ -154,8 +158,9 @@ static class SongListTemplate
     static SceneObject GoTop(NewMusicListUIPanel2 panel)
     {
         panel.btnGoTop = IconButton(Icons.Back, ButtonStyle.Main, 112);
-        panel.btnGoTop.Object.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 2);
+        panel.btnGoTop.Object.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -MathF.PI / 2);
         panel.btnGoTop.Object.SetActive(false);
-        return panel.btnGoTop.Object.At(new Vector2(1, 0), new Vector2(-90, HomeMenuTemplate.BarHeight + 90));
+        // Turned a quarter clockwise about its corner, the back arrow points up and lies one width to the right.
+        return panel.btnGoTop.Object.At(new Vector2(1, 0), new Vector2(-90 - 112, HomeMenuTemplate.BarHeight + 90));
     }
 }

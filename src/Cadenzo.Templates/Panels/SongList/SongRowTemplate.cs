@@ -20,7 +20,7 @@ static class SongRowTemplate
         var root = Node("MusicLevelItem", new Vector2(Width, Height));
         row.goBG = Card(root, "Plain", Palette.Violet);
         row.goNewBG = Card(root, "Special", Color.Hex("#5a2aa0"));
-        row.goActivitesBg = Card(root, "Event", Color.Hex("#7a2a78"));
+        row.goActivitesBg = Card(root, "Event", Color.Hex("#a8338f"));
         row.goNewBG.SetActive(false);
         row.goActivitesBg.SetActive(false);
 

@@ -160,4 +160,42 @@ public class ListViewTests : GameTest
         Assert.False(control.IsRefreshing);
         Assert.DoesNotContain("start PullDown", _heard);
     }
+
+    [Fact]
+    public void A_fixed_kind_gets_its_size_at_once_and_a_measured_kind_is_corrected_after_its_first_fill()
+    {
+        var root = _list.Object;
+        var fixedRow = SceneObject.CreateUI("Banner", root.Transform).AddBehaviour<UIRecyclableCell>();
+        (fixedRow.m_Identifier, fixedRow.m_ItemSize) = ("banner", 300);
+        var measured = SceneObject.CreateUI("Note", root.Transform).AddBehaviour<UIRecyclableCell>();
+        (measured.m_Identifier, measured.m_Changeless) = ("note", false);
+        measured.Object.Rect!.SizeDelta = new Vector2(400, 450);
+        var list = SceneObject.CreateUI("Mixed", Ui.CanvasRoot("Other", 1).Transform);
+        list.Rect!.Fill();
+        var view = new UIListView { cellPrefabs = [fixedRow, measured] };
+        list.Add(view);
+        view.onCellUpdate += (_, _, _, _) => { };
+        view.AddOne("banner");
+        view.AddOne("note");
+        view.AddOne("banner");
+        Frames(2);
+        float Top(int i) => view.GetCellByIndex(i)!.Object.Rect!.CanvasBounds.Max.Y;
+        Assert.Equal(300, Top(0) - Top(1), 1);
+        Assert.Equal(450, Top(1) - Top(2), 1);
+        Assert.Equal(300, view.defaultItemSize);
+    }
+
+    [Fact]
+    public void A_snapping_list_settles_on_the_nearest_row_and_says_which()
+    {
+        var snapped = new List<int>();
+        _list.snapping = true;
+        _list.onSnappingCompleted += (_, _, i) => snapped.Add(i);
+        _list.AddRange(100);
+        Frames(1);
+        Drag(600, 930, frames: 40);
+        Frames(60);
+        Assert.Equal([2], snapped);
+        Assert.Equal(400, _list.scrollRect!.Content!.AnchoredPosition.Y, 1);
+    }
 }

@@ -97,6 +97,7 @@ public partial class PlayDiceUIPanel : BaseUIPanel
 
     public void InitTimer()
     {
+        _initPending = false;
         SetSieveState(true, true);
         diceImage?.Object.SetActive(false);
         CreatePoint();

@@ -116,6 +116,12 @@ public partial class CellViewRow
     {
         ButtonClick();
         var path = musicID;
+        // Unlocked elsewhere since this row was bound: no ad is owed for it.
+        if (Cache.GetMusicUnlock(path) == 1)
+        {
+            StartSong(path, false);
+            return;
+        }
         if (Launch.isDebug)
         {
             AdReward(path);

@@ -34,7 +34,7 @@ public partial class NewMusicListUIPanel
                 HideButtonClick(true);
                 ButtonClickAudio();
             };
-            mainAudioSource = Object.Get<AudioSource>();
+            mainAudioSource = Object.GetInChildren<AudioSource>(includeInactive: true);
             uIToggleRootMusicList?.SetToggleSelect(index =>
             {
                 UIToggleRootDataUpdate(index);

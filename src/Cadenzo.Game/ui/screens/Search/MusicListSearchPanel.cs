@@ -58,6 +58,8 @@ public partial class MusicListSearchPanel
     {
         base.OnClosed();
         UIManager.Existing?.GetPanel<TokensUIPanel>()?.ShowHide(false);
+        // The keyboard goes back to the game, not to a field that is no longer shown.
+        if (inputField is not null && ReferenceEquals(PointerDispatch.Focused, inputField)) PointerDispatch.Focus(null);
         ReleaseIcons();
     }
 }

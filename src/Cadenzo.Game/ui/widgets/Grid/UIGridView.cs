@@ -45,9 +45,9 @@ public partial class UIGridView : RecyclingView
 
     public UIGridView() => m_Dirty = true;
 
-    protected override void OnWake()
+    protected override void OnStart()
     {
-        base.OnWake();
+        base.OnStart();
         var size = CellGroupPrefab?.itemSize ?? cellPrefab?.itemSize ?? 0;
         if (defaultItemSize <= 0) defaultItemSize = size > 0 ? size : 60;
         cellPrefab?.Object.SetActive(false);

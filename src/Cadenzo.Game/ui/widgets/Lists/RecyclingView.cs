@@ -36,8 +36,10 @@ public abstract partial class RecyclingView : Behaviour, IScrollView
         scrollRect.Horizontal = horizontal;
         if (scrollRect.Content is null) MakeViewport(scrollRect);
         scrollRect.OnValueChanged += _ => PositionChanged();
-        refreshControl ??= Object.Get<UIRefreshControl>();
     }
+
+    // Templates set a view's fields after adding it, so what depends on them waits for the start.
+    protected override void OnStart() => refreshControl ??= Object.Get<UIRefreshControl>();
 
     // A view dropped on a bare object makes its own masked window and the content that moves in it.
     void MakeViewport(ScrollRect scroll)

@@ -29,9 +29,9 @@ public partial class UIListView : RecyclingView
     /// <summary>The item count as of the last rebuild.</summary>
     public int dataCount { get; private set; }
 
-    protected override void OnWake()
+    protected override void OnStart()
     {
-        base.OnWake();
+        base.OnStart();
         InitTemplates();
     }
 

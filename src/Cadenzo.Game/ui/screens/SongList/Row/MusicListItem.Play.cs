@@ -92,6 +92,7 @@ public partial class MusicListItem
     static void PlayGame(Tapped tap, bool isNew)
     {
         var path = tap.Path;
+        if (!Playable(path)) return;
         TypeEventSystem.Global.Send(new Evt_ListMusicStart());
         AudioKit.StopBg();
         tap.Then?.Invoke();
