@@ -46,12 +46,29 @@ public sealed class WholeGameTests : IDisposable
     [InlineData("launch\nrun 1\nsong songs/intro", 3, "there is no song \"songs/intro\"")]
     [InlineData("launch\nexpect report score = 0", 2, "no run has started since launch")]
     [InlineData("launch\nrevive", 2, "there is no run that ended in a fall to revive")]
+    [InlineData("set coins 5\nlaunch\nrun 0.5\nrestart\nrun 0.5\nexpect key coins 6", 6, "key coins is 5 (integer), expected 6")]
+    [InlineData("launch\nexpect value Clock.Today.Day 8", 2, "Clock.Today.Day is \"7\", expected \"8\"")]
     public void A_line_that_does_not_hold_exits_one_with_its_number(string text, int line, string reason)
     {
         var script = _tool.Script(text);
         var r = PlaytestProcess.Run("run", script, "--data", _tool.NewFolder());
         Assert.Equal(1, r.ExitCode);
         Assert.Contains($"{script}:{line}: {reason}", r.Err);
+    }
+
+    [Fact]
+    public void A_restart_starts_the_game_again_on_the_clock_it_closed_at()
+    {
+        var script = _tool.Script("""
+            clock 2030-03-07T23:59
+            launch
+            run 61
+            restart
+            expect value Clock.Today.Day 8
+            """);
+        var r = PlaytestProcess.Run("run", script, "--data", _tool.NewFolder());
+        Assert.True(r.ExitCode == 0, r.Err);
+        Assert.Contains("5 lines held", r.Out);
     }
 
     [Fact]

@@ -19,8 +19,8 @@ static class CalendarTemplate
         [
             Emblem(Icons.Calendar, Palette.Pink),
             Gap(48),
-            ShopRows.Word(ShopRows.CalendarTextId, TextSize.Title, 800),
-            ShopRows.Word(ShopRows.CalendarHintTextId, TextSize.Caption, 800),
+            ShopRows.Word(ShopRows.CalendarTextId, TextSize.Title, 800, lines: 2),
+            ShopRows.Word(ShopRows.CalendarHintTextId, TextSize.Caption, 800, lines: 2),
             Days(panel),
             Seventh(panel),
             Buttons(panel),
@@ -78,7 +78,7 @@ static class CalendarTemplate
             [
                 Emblem(Icons.Cat, Palette.Mint),
                 Gap(48),
-                ShopRows.Word(ShopRows.NewCatTextId, TextSize.Title, 620),
+                ShopRows.Word(ShopRows.NewCatTextId, TextSize.Title, 620, lines: 2),
                 stage,
                 line,
                 panel.roleUIButton,

@@ -35,9 +35,19 @@ static class ShopRows
         BoardWords.Word(row, size, width, lines, colour);
 
     public static KitButton Main(int row, string? icon = null, float width = 640, ButtonStyle style = ButtonStyle.Main) =>
-        BoardWords.Main(row, icon, width, style);
+        Speak(Ui.MainButton(Said(row), icon, width, style), row);
 
-    public static KitButton Quiet(int row, float width = 520) => BoardWords.Quiet(row, width);
+    public static KitButton Quiet(int row, float width = 520) => Speak(Ui.QuietButton(Said(row), width), row);
+
+    // A button built with no word would be an icon button with no label to speak into, so a table
+    // that is not loaded yet still gives it one.
+    static string Said(int row) => Utilitys.GetInfoById(row) is { Length: > 0 } text ? text : "...";
+
+    static KitButton Speak(KitButton button, int row)
+    {
+        button.Label!.Object.AddBehaviour<LanguageController>().textID = row;
+        return button;
+    }
 
     /// <summary>A kit badge whose word is a row of the table.</summary>
     public static SceneObject Badge(int row, Color colour, string? icon = null)

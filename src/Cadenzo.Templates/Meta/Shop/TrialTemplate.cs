@@ -18,7 +18,7 @@ static class TrialTemplate
         [
             Emblem(Icons.Cat, Palette.Amber),
             Gap(56),
-            ShopRows.Word(ShopRows.FreeTrialTextId, TextSize.Title, 660),
+            ShopRows.Word(ShopRows.FreeTrialTextId, TextSize.Title, 660, lines: 2),
             Prize(panel),
             Bonus(panel),
             ShopRows.Word(ShopRows.TrialHintTextId, TextSize.Caption, 640, lines: 2),
