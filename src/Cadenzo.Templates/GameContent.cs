@@ -16,6 +16,9 @@ public static class GameContent
         CalibrationTemplate.Register();
         SettingsGallery.Register();
         LobbyGallery.Register();
+        SearchContent.Register();
+        OlderListContent.Register();
+        SoundWaveGallery.Register();
         LoadingGallery.Register();
         KitGallery.Register();
         HudGallery.Register();

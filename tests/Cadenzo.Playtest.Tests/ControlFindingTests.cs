@@ -16,6 +16,7 @@ public sealed class ControlFindingTests : IDisposable
         string note = "not a control";
 #pragma warning restore CS0169, CS0414, IDE0044, IDE0051
         public SceneObject? Empty => null;
+        public List<SceneObject> tabs = [];
     }
 
     sealed class Label : Behaviour
@@ -53,6 +54,7 @@ public sealed class ControlFindingTests : IDisposable
         SceneObject.CreateUI("ShopLabel", _panel.shop.Transform).AddBehaviour<Label>().Text = "Shop";
         typeof(HomePanel).GetField("secret", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!
             .SetValue(_panel, SceneObject.CreateUI("Secret", _root.Transform));
+        _panel.tabs.AddRange([SceneObject.CreateUI("Tab0", _root.Transform), SceneObject.CreateUI("Tab1", _root.Transform)]);
     }
 
     public void Dispose()
@@ -75,6 +77,7 @@ public sealed class ControlFindingTests : IDisposable
         Assert.Null(Panels.Find("ShopPanel"));
         Assert.Same(_panel.play, Panels.Field(_panel, "play", out _));
         Assert.Equal("Secret", Panels.Field(_panel, "secret", out _)!.Name);
+        Assert.Same(_panel.tabs[1], Panels.Field(_panel, "tabs.1", out _));
         Assert.Same(_panel.play, Panels.Label(_panel, "Play"));
         Assert.False(Panels.Label(_panel, "Shop")!.ActiveInHierarchy);
         Assert.Null(Panels.Label(_panel, "Quit"));
@@ -84,6 +87,8 @@ public sealed class ControlFindingTests : IDisposable
             ("nothing", "HomePanel has no field 'nothing'"),
             ("Empty", "HomePanel.Empty is empty"),
             ("note", "HomePanel.note is a String, not an object on the screen"),
+            ("tabs.2", "HomePanel.tabs has no entry 2"),
+            ("play.0", "HomePanel.play has no entry 0"),
         ];
         foreach (var (field, problem) in faults)
         {

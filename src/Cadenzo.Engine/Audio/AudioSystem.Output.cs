@@ -4,17 +4,21 @@ public static partial class AudioSystem
 {
     public const int SpectrumBins = 64;
 
+    /// <summary>The most bins a spectrum can have: half the frames that the output keeps.</summary>
+    public const int MaxSpectrumBins = 2048;
+
     /// <summary>
-    /// The spectrum of what was last sent out, in 64 bins from 0 Hz up to half the sample rate, for
-    /// the sound-wave visualiser. Channel 0 is left, 1 right.
+    /// The spectrum of what was last sent out, from 0 Hz up to half the sample rate, for the
+    /// sound-wave visualiser: 64 bins (<see cref="SpectrumBins"/>) as a rule, or any power of two
+    /// from 2 to <see cref="MaxSpectrumBins"/> for a finer one. Channel 0 is left, 1 right.
     /// </summary>
-    public static void GetSpectrum(Span<float> bins64, int channel, SpectrumWindow window = SpectrumWindow.Hann)
+    public static void GetSpectrum(Span<float> bins, int channel, SpectrumWindow window = SpectrumWindow.Hann)
     {
-        if (bins64.Length != SpectrumBins)
-            throw new ArgumentException($"the spectrum has {SpectrumBins} bins", nameof(bins64));
-        Span<float> block = stackalloc float[SpectrumBins * 2];
+        if (bins.Length < 2 || bins.Length > MaxSpectrumBins || (bins.Length & (bins.Length - 1)) != 0)
+            throw new ArgumentException($"a spectrum has a power of two from 2 to {MaxSpectrumBins} bins", nameof(bins));
+        Span<float> block = stackalloc float[bins.Length * 2];
         lock (Mixer.Gate) Mixer.ReadHistory(block, channel);
-        Spectrum.Analyse(block, bins64, window);
+        Spectrum.Analyse(block, bins, window);
     }
 
     /// <summary>The latest samples sent out on one channel, oldest first, up to 4096.</summary>

@@ -12,6 +12,10 @@ public static class WidgetsGallery
     {
         Gallery.Add("Widgets toggles", Toggles);
         Gallery.Add("Widgets gradients", Gradients);
+        ListGallery.Register();
+        GridGallery.Register();
+        PagerGallery.Register();
+        PooledListGallery.Register();
     }
 
     static SceneObject Gradients()

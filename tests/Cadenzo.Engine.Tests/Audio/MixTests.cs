@@ -21,6 +21,18 @@ public class MixTests : AudioTest
     }
 
     [Fact]
+    public void A_finer_spectrum_halves_the_bins_width()
+    {
+        // 128 bins span 48000 / 256 = 187.5 Hz each, so the tone of bin 20 above lands in bin 40.
+        Source(Tone(375.0 * 20, 1, amplitude: 0.5f));
+        Frames(10);
+        var bins = new float[128];
+        AudioSystem.GetSpectrum(bins, channel: 1, SpectrumWindow.Rectangular);
+        Assert.Equal(40, Array.IndexOf(bins, bins.Max()));
+        Assert.Throws<ArgumentException>(() => AudioSystem.GetSpectrum(new float[96], 0));
+    }
+
+    [Fact]
     public void The_limiter_turns_a_loud_mix_down_instead_of_clipping_it()
     {
         var loud = Enumerable.Range(1, 6).Select(i => Source(Tone(110 * i, 2, amplitude: 0.9f))).ToList();

@@ -75,7 +75,8 @@ public class CatListTests : GameTest
 
     // The cats that rewards hand out by name, with the kind of cat each reward is for.
     static IEnumerable<(string Name, RoleUnlockType Kind)> Given(GameCacheData d) =>
-        d.landRewards.Select(w => (w.SevenDay.roleIdName, RoleUnlockType.Login))
+        d.landRewards.SelectMany(w => new[] { w.OneDay, w.TwoDay, w.ThreeDay, w.FourDay, w.FiveDay, w.SixDay, w.SevenDay })
+            .Where(day => day.landRweardType == LandRweardType.Role).Select(day => (day.roleIdName, RoleUnlockType.Login))
             .Concat(d.playDiceDatas.Where(s => s.RoleName != "").Select(s => (s.RoleName, RoleUnlockType.PlayDice)))
             .Concat(d.StarTasks.Where(t => t.rewardType == RewardType.Role).Select(t => (t.rewardValue.ToString(CultureInfo.InvariantCulture), RoleUnlockType.StarTask)));
 

@@ -65,6 +65,7 @@ static class BenchCommand
         }
         game.Drawing = false;
         Headless(game, figures);
+        figures["listCostRatio"] = ListBench.Measure(game);
         game.Close();
         if (game.Failures.Count > 0)
         {

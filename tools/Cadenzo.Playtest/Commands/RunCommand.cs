@@ -14,6 +14,7 @@ static class RunCommand
         catch (IOException e) { return Usage($"cannot read {script}: {e.Message}"); }
 
         var folder = dataDir ?? NewDataDir();
+        if (lines.Exists(l => l.Command == "restart")) return Restarts.Run(script, lines, folder, dataDir is null, window, fps, seed);
         using (var game = new HostedGame(new PlayOptions(folder, fps, seed, window)))
         {
             try

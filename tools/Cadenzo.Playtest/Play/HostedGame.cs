@@ -1,6 +1,7 @@
 using System.Numerics;
 using Cadenzo.Desktop;
 using Cadenzo.Engine;
+using Cadenzo.Playtest.Commands;
 using Cadenzo.Playtest.Window;
 
 namespace Cadenzo.Playtest.Play;
@@ -52,7 +53,7 @@ public sealed class HostedGame : IDisposable
     /// <summary>Starts the game; <paramref name="fromReminder"/> stands for the notification tapped to open it.</summary>
     public void Launch(string? fromReminder = null)
     {
-        if (!_clockSet) SetClock(DefaultClock);
+        if (!_clockSet) SetClock(Restarts.CarriedClock() ?? DefaultClock);
         Screen.SetViewport(PlaytestWindows.Width, PlaytestWindows.Height);
         Log.Failure += Failures.Add;
         // The whole story of a failure, stack and all, next to the line that reports it.
@@ -88,6 +89,8 @@ public sealed class HostedGame : IDisposable
     public void Press(Vector2 canvas) => Input.FeedPress(Screen.ToViewport(canvas));
     public void Move(Vector2 canvas) => Input.FeedMove(Screen.ToViewport(canvas));
     public void Release(Vector2 canvas) => Input.FeedRelease(Screen.ToViewport(canvas));
+    /// <summary>Turns the wheel by that many notches; above 0 towards the top of a list.</summary>
+    public void Wheel(float notches) => Input.FeedWheel(notches);
 
     /// <summary>Closes the game as closing its window does: focus lost, quit, the last commit.</summary>
     public void Close()
@@ -95,6 +98,7 @@ public sealed class HostedGame : IDisposable
         if (!Running) return;
         Closed = true;
         _host!.Quit();
+        Restarts.KeepClock(Clock.Now);
         _window?.Dispose();
         _window = null;
     }

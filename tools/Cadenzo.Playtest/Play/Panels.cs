@@ -21,6 +21,10 @@ static class Panels
         return hidden;
     }
 
+    /// <summary>Every live behaviour of that class, in the order of the scenes' trees.</summary>
+    public static IEnumerable<Behaviour> FindAll(string className) =>
+        All().Where(b => b.GetType().Name == className && !b.IsDestroyed);
+
     public static bool IsShown(Behaviour? panel) => panel is { IsActiveAndEnabled: true };
 
     /// <summary>
@@ -77,14 +81,23 @@ static class Panels
     /// <summary>A label under the panel showing exactly that text, a shown one first.</summary>
     public static SceneObject? Label(Behaviour panel, string text)
     {
-        SceneObject? hidden = null;
+        SceneObject? hidden = null, offScreen = null;
         foreach (var b in panel.Object.GetAllInChildren<Behaviour>(includeInactive: true))
         {
             if (ShownText(b) != text) continue;
-            if (b.IsActiveAndEnabled) return b.Object;
-            hidden ??= b.Object;
+            if (!b.IsActiveAndEnabled) hidden ??= b.Object;
+            // A list keeps rows it has parked beyond its edges; of several, the one a player can see.
+            else if (OnScreen(b.Object)) return b.Object;
+            else offScreen ??= b.Object;
         }
-        return hidden;
+        return offScreen ?? hidden;
+    }
+
+    static bool OnScreen(SceneObject o)
+    {
+        if (o.Rect is not { } rect) return true;
+        var centre = CanvasRects.Centre(rect);
+        return centre.X >= 0 && centre.Y >= 0 && centre.X <= Screen.CanvasWidth && centre.Y <= Screen.CanvasHeight;
     }
 
     // A label is the interface's text, or any behaviour of the game's with a readable string Text.

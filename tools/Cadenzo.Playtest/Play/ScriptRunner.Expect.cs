@@ -4,7 +4,7 @@ using Cadenzo.Playtest.Scripts;
 
 namespace Cadenzo.Playtest.Play;
 
-// expect key, shown, hidden, event, count, reminders and report.
+// expect key, shown, hidden, value, event, count, reminders and report.
 public sealed partial class ScriptRunner
 {
     void Expect(ScriptLine l)
@@ -14,6 +14,7 @@ public sealed partial class ScriptRunner
         {
             case "key": ExpectKey(l); break;
             case "shown" or "hidden": ExpectShown(l, what == "shown"); break;
+            case "value": ExpectValue(l); break;
             case "event": ExpectEvent(l); break;
             case "count": ExpectCount(l); break;
             case "reminders": ExpectReminders(l); break;
@@ -35,10 +36,24 @@ public sealed partial class ScriptRunner
     {
         NeedsGame(l);
         var target = l.Word(1);
+        if (l.Args.Count == 3)
+        {
+            ExpectLabel(l, target, l.Word(2), shown);
+            return;
+        }
         var isShown = IsShown(target, out var problem);
         if (problem is not null && shown) throw new ScriptException(l.Number, problem);
         if (shown && Panels.Find(target.Split('.')[0]) is null) throw new ScriptException(l.Number, $"there is no {target.Split('.')[0]}");
         if (isShown != shown) throw new ScriptException(l.Number, $"{target} is {(isShown ? "shown" : "hidden")}");
+    }
+
+    // A label counts as shown when it and the panel over it are, wherever a list has scrolled it.
+    void ExpectLabel(ScriptLine l, string panelName, string text, bool shown)
+    {
+        var panel = Panels.Find(panelName);
+        var isShown = Panels.IsShown(panel) && Panels.Label(panel!, text) is { ActiveInHierarchy: true };
+        if (isShown != shown)
+            throw new ScriptException(l.Number, $"{panelName} {(isShown ? "shows" : "does not show")} {ScriptValue.Quote(text)}");
     }
 
     void ExpectEvent(ScriptLine l)

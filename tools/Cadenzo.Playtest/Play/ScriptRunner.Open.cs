@@ -4,7 +4,7 @@ using VelmoFramework;
 
 namespace Cadenzo.Playtest.Play;
 
-// open: a panel opened with no arguments, as the button of a screen that is not built yet would.
+// open: a panel opened with the arguments written after it, as the button of a screen that is not built yet would.
 public sealed partial class ScriptRunner
 {
     void Open(ScriptLine l)
@@ -15,8 +15,17 @@ public sealed partial class ScriptRunner
             ?? throw new ScriptException(l.Number, $"there is no panel class {name}");
         var panel = type.GetCustomAttribute<UIPanelAttribute>();
         var manager = UIManager.Existing ?? throw new ScriptException(l.Number, "the interface is not up yet");
-        if (manager.OpenPanel(panel?.Name ?? name, panel?.UIType ?? OpenUIType.Normal) is null)
+        var args = l.Args.Skip(1).Select((_, i) => Argument(l.Value(i + 1))).ToArray();
+        if (manager.OpenPanel(panel?.Name ?? name, panel?.UIType ?? OpenUIType.Normal, args) is null)
             throw new ScriptException(l.Number, $"{name} did not open");
         Game.Step();
     }
+
+    static object Argument(ScriptValue v) => v.Kind switch
+    {
+        ValueKind.Boolean => v.Boolean,
+        ValueKind.Integer => (int)v.Integer,
+        ValueKind.Number => v.Number,
+        _ => v.Text,
+    };
 }

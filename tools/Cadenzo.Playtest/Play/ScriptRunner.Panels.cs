@@ -36,13 +36,18 @@ public sealed partial class ScriptRunner
     {
         NeedsGame(l);
         NotSteering(l);
-        var parts = l.Word(0).Split('.');
+        var parts = l.Word(0).Split('.', 2);
         var panel = ShownPanel(l, parts[0]);
         SceneObject? target;
         string what;
         if (parts.Length == 2)
         {
-            what = l.Word(0);
+            // Of several behaviours of the class (the rows of a list), the one on the screen whose
+            // control can be pressed, and with a label, the one that shows that text.
+            var label = l.Args.Count == 2 ? l.Word(1) : null;
+            what = label is null ? l.Word(0) : $"{l.Word(0)} {ScriptValue.Quote(label)}";
+            if (OnScreen(parts[0], parts[1], label) is { } found) panel = found;
+            else if (label is not null) throw new ScriptException(l.Number, $"no shown {parts[0]} with a label {ScriptValue.Quote(label)} has {parts[1]} on the screen");
             target = Panels.Field(panel, parts[1], out var problem);
             if (target is null) throw new ScriptException(l.Number, problem!);
         }
@@ -75,6 +80,22 @@ public sealed partial class ScriptRunner
         Game.Step();
     }
 
+    static Behaviour? OnScreen(string className, string field, string? label)
+    {
+        UiLayout.Refresh();
+        foreach (var b in Panels.FindAll(className))
+        {
+            if (!Panels.IsShown(b)) continue;
+            if (label is not null && Panels.Label(b, label) is not { ActiveInHierarchy: true }) continue;
+            if (Panels.Field(b, field, out _) is not { ActiveInHierarchy: true, Rect: { } rect } target) continue;
+            var centre = CanvasRects.Centre(rect);
+            if (centre.X < 0 || centre.Y < 0 || centre.X > Screen.CanvasWidth || centre.Y > Screen.CanvasHeight) continue;
+            // A row faded out as filler may still hold a song's label; only one a finger reaches counts.
+            if (HitTesting.At(centre) is { } hit && HitTesting.Reaches(hit, target, b.Object)) return b;
+        }
+        return null;
+    }
+
     Behaviour ShownPanel(ScriptLine l, string name)
     {
         var panel = Panels.Find(name);
@@ -87,7 +108,7 @@ public sealed partial class ScriptRunner
     static bool IsShown(string target, out string? problem)
     {
         problem = null;
-        var parts = target.Split('.');
+        var parts = target.Split('.', 2);
         var panel = Panels.Find(parts[0]);
         if (!Panels.IsShown(panel)) return false;
         if (parts.Length == 1) return true;

@@ -63,7 +63,11 @@ public sealed partial class ScriptRunner(HostedGame game)
             case "tap": Tap(l); break;
             case "open": Open(l); break;
             case "drag": Drag(l); break;
+            case "wheel": Wheel(l); break;
             case "type": NeedsGame(l); Input.FeedText(l.Word(0)); Game.Step(); break;
+            case "key": NeedsGame(l); Input.FeedKey(ScriptParser.Keys[l.Word(0)]); Game.Step(); break;
+            // The clipboard is filled as the window fills it before its paste shortcut reaches the field.
+            case "paste": NeedsGame(l); Input.Clipboard = l.Word(0); Input.FeedKey(Key.Paste); Game.Step(); break;
             case "blur": WindowEvent(l, () => GameLoop.SetFocus(false)); break;
             case "focus": WindowEvent(l, () => GameLoop.SetFocus(true)); break;
             // A minimised window is in the background: focus goes first, and comes back last.
@@ -128,6 +132,22 @@ public sealed partial class ScriptRunner(HostedGame game)
         if (!Game.Running) return;
         Game.Release(to);
         Game.Step();
+    }
+
+    // The pointer rests over the spot, as a mouse does, and the wheel turns there: one step for each notch.
+    void Wheel(ScriptLine l)
+    {
+        NeedsGame(l);
+        NotSteering(l);
+        var at = new Vector2((float)l.NumberArg(0), (float)l.NumberArg(1));
+        var notches = (float)l.NumberArg(2);
+        Game.Move(at);
+        Game.Step();
+        for (var i = 0; i < (int)MathF.Ceiling(MathF.Abs(notches)) && Game.Running; i++)
+        {
+            Game.Wheel(MathF.Sign(notches) * MathF.Min(1, MathF.Abs(notches) - i));
+            Game.Step();
+        }
     }
 
     void Shot(ScriptLine l)

@@ -1,11 +1,11 @@
 namespace Cadenzo.Playtest.Scripts;
 
-/// <summary>The shapes of <c>expect</c>: key, shown, hidden, event, count, reminders and report.</summary>
+/// <summary>The shapes of <c>expect</c>: key, shown, hidden, value, event, count, reminders and report.</summary>
 static class ExpectChecks
 {
     public static void Check(ScriptLine l)
     {
-        if (l.Args.Count == 0) ScriptParser.Fail(l, "expect takes key, shown, hidden, event, count, reminders or report");
+        if (l.Args.Count == 0) ScriptParser.Fail(l, "expect takes key, shown, hidden, value, event, count, reminders or report");
         var rest = l with { Command = "expect " + l.Word(0), Args = l.Args.Skip(1).ToList() };
         switch (l.Word(0))
         {
@@ -15,8 +15,9 @@ static class ExpectChecks
                 if (rest.Word(1) != "absent" || rest.Args[1].Quoted) ScriptParser.AnyValue(rest, 1);
                 break;
             case "shown" or "hidden":
-                ScriptParser.Count(rest, 1);
-                ScriptParser.Panel(rest, 0, fieldAllowed: true);
+                ScriptParser.Count(rest, 1, 2);
+                ScriptParser.Panel(rest, 0, fieldAllowed: rest.Args.Count == 1);
+                if (rest.Args.Count == 2 && !rest.Args[1].Quoted) ScriptParser.Fail(l, "expect shown PANEL takes the label's text in quotes");
                 break;
             case "event":
                 if (rest.Args.Count == 0) ScriptParser.Fail(l, "expect event takes NAME [PROP=VALUE ...]");
@@ -37,6 +38,12 @@ static class ExpectChecks
                         System.Globalization.DateTimeStyles.None, out _))
                         ScriptParser.Fail(l, $"'{time.Text}' is not a local time such as 2030-03-07T10:00");
                 break;
+            case "value":
+                ScriptParser.Count(rest, 2);
+                if (rest.Args[0].Quoted || rest.Word(0).Split('.') is not { Length: >= 2 } path || path.Any(p => p.Length == 0))
+                    ScriptParser.Fail(l, $"'{rest.Args[0]}' is not CLASS.FIELD");
+                ScriptParser.AnyValue(rest, 1);
+                break;
             case "report":
                 ScriptParser.Count(rest, 3);
                 ScriptParser.Key(rest, 0);
@@ -45,7 +52,7 @@ static class ExpectChecks
                 ScriptParser.AnyValue(rest, 2);
                 break;
             default:
-                ScriptParser.Fail(l, $"expect {l.Args[0]}: expect takes key, shown, hidden, event, count, reminders or report");
+                ScriptParser.Fail(l, $"expect {l.Args[0]}: expect takes key, shown, hidden, value, event, count, reminders or report");
                 break;
         }
     }

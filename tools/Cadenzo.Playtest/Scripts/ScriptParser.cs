@@ -11,6 +11,18 @@ public static class ScriptParser
     /// <summary>The forms that <c>clock</c> accepts.</summary>
     public static readonly string[] ClockFormats = ["yyyy-MM-dd'T'HH:mm", "yyyy-MM-dd'T'HH:mm:ss"];
 
+    /// <summary>The editing keys that `key` presses, by the word a script uses.</summary>
+    public static readonly IReadOnlyDictionary<string, Cadenzo.Engine.Key> Keys = new Dictionary<string, Cadenzo.Engine.Key>
+    {
+        ["backspace"] = Cadenzo.Engine.Key.Backspace,
+        ["delete"] = Cadenzo.Engine.Key.Delete,
+        ["enter"] = Cadenzo.Engine.Key.Enter,
+        ["left"] = Cadenzo.Engine.Key.Left,
+        ["right"] = Cadenzo.Engine.Key.Right,
+        ["home"] = Cadenzo.Engine.Key.Home,
+        ["end"] = Cadenzo.Engine.Key.End,
+    };
+
     public static List<ScriptLine> Parse(string text)
     {
         var lines = new List<ScriptLine>();
@@ -38,7 +50,7 @@ public static class ScriptParser
                 if (l.Args.Count > 0 && (l.Word(0) != "--from-reminder" || l.Args.Count != 2))
                     Fail(l, "launch takes nothing, or --from-reminder ID");
                 break;
-            case "quit" or "blur" or "focus" or "minimise" or "restore" or "report" or "revive":
+            case "quit" or "blur" or "focus" or "minimise" or "restore" or "report" or "revive" or "restart":
                 Count(l, 0);
                 break;
             case "set":
@@ -64,17 +76,26 @@ public static class ScriptParser
                 CheckTap(l);
                 break;
             case "open":
-                Count(l, 1);
+                Count(l, 1, 9);
                 Panel(l, 0, fieldAllowed: false);
+                for (var i = 1; i < l.Args.Count; i++) AnyValue(l, i);
                 break;
             case "drag":
                 Count(l, 5);
                 for (var i = 0; i < 4; i++) NumberArg(l, i);
                 Seconds(l, 4);
                 break;
-            case "type":
+            case "wheel":
+                Count(l, 3);
+                for (var i = 0; i < 3; i++) NumberArg(l, i);
+                break;
+            case "type" or "paste":
                 Count(l, 1);
-                if (!l.Args[0].Quoted) Fail(l, "type takes quoted text");
+                if (!l.Args[0].Quoted) Fail(l, $"{l.Command} takes quoted text");
+                break;
+            case "key":
+                Count(l, 1);
+                if (l.Args[0].Quoted || !Keys.ContainsKey(l.Word(0))) Fail(l, "key takes one of: " + string.Join(", ", Keys.Keys));
                 break;
             case "shot":
                 Count(l, 1);
@@ -105,6 +126,13 @@ public static class ScriptParser
         {
             if (!l.Word(0).Contains('.')) Fail(l, "tap takes PANEL.FIELD or PANEL \"text\"");
             Panel(l, 0, fieldAllowed: true);
+            return;
+        }
+        // tap ROW.FIELD "text": the control of the row (any behaviour of that class) showing that label.
+        if (l.Word(0).Contains('.'))
+        {
+            Panel(l, 0, fieldAllowed: true);
+            if (!l.Args[1].Quoted) Fail(l, "tap PANEL.FIELD takes the row's label in quotes");
             return;
         }
         Panel(l, 0, fieldAllowed: false);

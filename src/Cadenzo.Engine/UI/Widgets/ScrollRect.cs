@@ -22,6 +22,8 @@ public sealed partial class ScrollRect : Behaviour, IBeginDragHandler, IDragHand
     public bool Vertical { get; set; } = true;
     public bool Horizontal { get; set; }
     public bool Inertia { get; set; } = true;
+    /// <summary>Off, neither a drag nor the wheel moves the content (a list held open while it refreshes).</summary>
+    public bool Draggable { get; set; } = true;
     /// <summary>The share of its speed that a flung list keeps after one second.</summary>
     public float DecelerationRate { get; set; } = 0.135f;
     public bool Elastic { get; set; } = true;
@@ -40,7 +42,7 @@ public sealed partial class ScrollRect : Behaviour, IBeginDragHandler, IDragHand
 
     void IBeginDragHandler.OnBeginDrag(PointerEvent e)
     {
-        if (Content is null || !View.TryToLocal(e.Position, out _pointerStart)) return;
+        if (Content is null || !Draggable || !View.TryToLocal(e.Position, out _pointerStart)) return;
         _dragging = true;
         _velocity = Vector2.Zero;
         _contentStart = Content.AnchoredPosition;
@@ -55,8 +57,9 @@ public sealed partial class ScrollRect : Behaviour, IBeginDragHandler, IDragHand
         {
             // Past an edge, the list follows the finger less and less, like a band stretching.
             var view = View.LocalRect.Size;
-            if (offset.X != 0) target.X -= offset.X - Rubber(offset.X, view.X);
-            if (offset.Y != 0) target.Y -= offset.Y - Rubber(offset.Y, view.Y);
+            // The offset points back inside; the list keeps only a band's worth of the overstretch.
+            if (offset.X != 0) target.X += offset.X - Rubber(offset.X, view.X);
+            if (offset.Y != 0) target.Y += offset.Y - Rubber(offset.Y, view.Y);
         }
         else target += offset;
         Move(target);
@@ -66,7 +69,7 @@ public sealed partial class ScrollRect : Behaviour, IBeginDragHandler, IDragHand
 
     void IScrollHandler.OnScroll(PointerEvent e)
     {
-        if (Content is null) return;
+        if (Content is null || !Draggable) return;
         var delta = Vertical ? new Vector2(0, -e.Scroll * WheelStep) : new Vector2(e.Scroll * WheelStep, 0);
         var target = Content.AnchoredPosition + delta;
         Move(target + OffsetToBounds(delta));

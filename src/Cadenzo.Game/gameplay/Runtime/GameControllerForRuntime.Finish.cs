@@ -56,9 +56,10 @@ public sealed partial class GameControllerForRuntime
         mplayer?.Stop();
         AudioUtility.StopAudio();
         currentGameData.IsSuccess = true;
+        camera?.ResetCamera();
+        if (ChallengeLevelUIPanel.EndRun(currentGameData)) return;
         SettlementUIPanel.intentAdsType = "AdWin";
         UIManager.Instance.OpenPanel<SettlementUIPanel>()?.RefreshShow(currentGameData, 0);
-        camera?.ResetCamera();
     }
 
     public override void SetIfiniteMode(bool isIfinite)

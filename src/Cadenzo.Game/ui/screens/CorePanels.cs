@@ -11,7 +11,7 @@ public partial class HomeMenuUIPanel : BaseUIPanel;
 
 /// <summary>The sound-wave visualiser, shown apart from the panel table.</summary>
 [UIPanel("SoundWave")]
-public class SoundWaveUI : BaseUIPanel;
+public partial class SoundWaveUI : BaseUIPanel;
 
 /// <summary>The song-list screen.</summary>
 [UIPanel("MusicList_UIPanel2")]
@@ -19,9 +19,9 @@ public partial class NewMusicListUIPanel2 : BaseUIPanel;
 
 /// <summary>The song search.</summary>
 [UIPanel("MusicList_SearchPanel", OpenUIType.Popup)]
-public class MusicListSearchPanel : BaseUIPanel;
+public partial class MusicListSearchPanel : BaseUIPanel;
 
 /// <summary>The older song list.</summary>
 [UIPanel("MusicList_UIPanel")]
-public class NewMusicListUIPanel : BaseUIPanel;
+public partial class NewMusicListUIPanel : BaseUIPanel;
 

@@ -1,3 +1,5 @@
+using Cadenzo.Zel;
+
 namespace Cadenzo.Templates;
 
 /// <summary>The challenge songs, the daily reward board and the dice board.</summary>
@@ -5,5 +7,9 @@ static class BoardContent
 {
     public static void Register()
     {
+        CoreScreens.Register<ChallengeLevelUIPanel>(ChallengeTemplate.Build);
+        CoreScreens.Register<PlayDiceUIPanel>(DiceTemplate.Build);
+        CoreScreens.Register<DailyRewardUIPanel>(DailyTemplate.Build);
+        BoardGallery.Register();
     }
 }

@@ -34,6 +34,7 @@ static class SettlementTemplate
         var body = Node("Body", new Vector2(0, HeaderHeight),
             Title("Song", 920).Also(o => panel.musicNameText = o.TextOf()).At(new Vector2(0.5f, 1), new Vector2(0, -20)),
             Stars(panel).At(new Vector2(0.5f, 1), new Vector2(0, -130)),
+            SkinDoorTemplate.Build(panel).At(new Vector2(1, 1), new Vector2(-30, -140)),
             Score(panel).At(new Vector2(0.5f, 1), new Vector2(0, -350)),
             Multiplier(panel).At(new Vector2(0.5f, 1), new Vector2(0, -560)),
             Buttons(panel).At(new Vector2(0.5f, 1), new Vector2(0, -790)),

@@ -20,7 +20,7 @@ static class SongRowTemplate
         var root = Node("MusicLevelItem", new Vector2(Width, Height));
         row.goBG = Card(root, "Plain", Palette.Violet);
         row.goNewBG = Card(root, "Special", Color.Hex("#5a2aa0"));
-        row.goActivitesBg = Card(root, "Event", Color.Hex("#7a2a78"));
+        row.goActivitesBg = Card(root, "Event", Color.Hex("#a8338f"));
         row.goNewBG.SetActive(false);
         row.goActivitesBg.SetActive(false);
 
@@ -33,11 +33,12 @@ static class SongRowTemplate
         row.iconImage = songIcon.Get<Image>();
         row.IconDefSprite = row.iconImage?.Sprite;
         Put(root, disc);
+        Preview(row, root, disc);
 
-        var name = Label("Song", TextSize.Body, 420, Palette.Ink).At(new Vector2(0, 0.5f), new Vector2(172, 30));
+        var name = Label("Song", TextSize.Body, 370, Palette.Ink).At(new Vector2(0, 0.5f), new Vector2(172, 30));
         name.TextOf().Alignment = TextAlign.Left;
         row.musicNameText = name.TextOf();
-        var author = Label("Artist", TextSize.Caption, 420, Palette.Muted).At(new Vector2(0, 0.5f), new Vector2(172, -28));
+        var author = Label("Artist", TextSize.Caption, 370, Palette.Muted).At(new Vector2(0, 0.5f), new Vector2(172, -28));
         author.TextOf().Alignment = TextAlign.Left;
         row.authorNameText = author.TextOf();
         Put(root, name, author);
@@ -70,6 +71,8 @@ static class SongRowTemplate
         row.goDifficultyType.Add(Tag(root, RunTexts.HardTag, Palette.Amber, 1));
         row.goDifficultyType.Add(Tag(root, RunTexts.ProTag, Color.Hex("#ff3b5c"), 1));
 
+        row.toggleCollState = Heart(root);
+
         var unlocked = Node("Unlocked", new Vector2(140, Height)).At(new Vector2(1, 0.5f), new Vector2(-14, 0));
         row.playButton = IconButton(Icons.Play, ButtonStyle.Main, 116);
         Put(unlocked, row.playButton.Object);
@@ -93,6 +96,72 @@ static class SongRowTemplate
         cell.m_ItemSize = Height;
         root.Add(row);
         return root;
+    }
+
+    // The disc is the preview control: a small play mark on it starts the song's preview, a pause
+    // mark stops it; while it plays the row lights up and a ring shows round the disc.
+    static void Preview(MusicListItem row, SceneObject root, SceneObject disc)
+    {
+        row.selectBg = Node("Selected", default);
+        row.selectBg.Rect!.Fill();
+        var lit = row.selectBg.AddBehaviour<Image>();
+        lit.Sprite = KitArt.Card();
+        lit.Type = ImageType.Sliced;
+        lit.Color = Palette.Pink with { A = 0.28f };
+        lit.RaycastTarget = false;
+        row.selectBg.SetActive(false);
+        row.selectBg.Transform.SetParent(root.Transform, keepWorld: false);
+        row.selectBg.Transform.SetSiblingIndex(3);
+
+        row.goSelect = Node("Ring", new Vector2(150)).At(new Vector2(0.5f, 0.5f));
+        var ring = row.goSelect.AddBehaviour<Image>();
+        ring.Sprite = KitArt.Glow();
+        ring.Color = Palette.Mint;
+        ring.RaycastTarget = false;
+        row.goSelect.SetActive(false);
+        Put(disc, row.goSelect);
+        row.goSelect.Transform.SetSiblingIndex(0);
+
+        row.musicPlayButton = PreviewButton(disc, Icons.Play);
+        row.musicPauseButton = PreviewButton(disc, Icons.Pause);
+        row.musicPauseButton.Object.SetActive(false);
+        row.goLoadAniamtor = Icon("sparkle", 56, Palette.Amber).At(new Vector2(0.5f, 0.5f));
+        row.goLoadAniamtor.SetActive(false);
+        Put(disc, row.goLoadAniamtor);
+    }
+
+    static Button PreviewButton(SceneObject disc, string icon)
+    {
+        var button = Node("Preview_" + icon, new Vector2(128));
+        button.AddBehaviour<Image>().Color = Color.White with { A = 0 };
+        var mark = Node("Mark", new Vector2(50), Icon(icon, 30).At(new Vector2(0.5f, 0.5f)));
+        var back = mark.AddBehaviour<Image>();
+        back.Sprite = KitArt.Medallion();
+        back.Color = Palette.Night;
+        back.RaycastTarget = false;
+        Put(button, mark.At(new Vector2(1, 0), new Vector2(4, -4)));
+        Put(disc, button.At(new Vector2(0.5f, 0.5f)));
+        // The press shows on the mark; the wide, clear hit area over the disc keeps its clearness.
+        var press = new Button { Target = back, NormalColor = Palette.Night, PressedColor = Palette.Violet };
+        button.Add(press);
+        return press;
+    }
+
+    // The favourite switch: a filled pink heart while on, a dim outline of it while off.
+    static Toggle Heart(SceneObject root)
+    {
+        var heart = Node("Favourite", new Vector2(88, 88)).At(new Vector2(1, 0.5f), new Vector2(-346, 0));
+        heart.AddBehaviour<Image>().Color = Color.White with { A = 0 };
+        var on = Icon(Icons.Heart, 60, Palette.Pink);
+        var off = Icon(Icons.Heart, 60, new Color(0.16f, 0.11f, 0.36f));
+        Put(heart, off, on);
+        on.Get<Image>()!.RaycastTarget = false;
+        off.Get<Image>()!.RaycastTarget = false;
+        var toggle = heart.AddBehaviour<Toggle>();
+        toggle.OnMark = on;
+        toggle.OffMark = off;
+        Put(root, heart);
+        return toggle;
     }
 
     static SceneObject Card(SceneObject root, string name, Color colour)

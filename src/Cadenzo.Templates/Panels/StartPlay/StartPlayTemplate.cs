@@ -11,16 +11,21 @@ namespace Cadenzo.Templates;
 /// </summary>
 static partial class StartPlayTemplate
 {
-    public static SceneObject Build() => Panel<InternalStartPlayUIPanel>(panel =>
-    [
-        panel.goBG = Dimmer().Named("ReviveDim"),
-        Shade(panel),
-        TopBar(panel),
-        Intro(panel),
-        LeftDoors(panel),
-        RightDoors(panel),
-        Guide(panel),
-    ]);
+    public static SceneObject Build()
+    {
+        var screen = Panel<InternalStartPlayUIPanel>(panel =>
+        [
+            panel.goBG = Dimmer().Named("ReviveDim"),
+            Shade(panel),
+            TopBar(panel),
+            Intro(panel),
+            LeftDoors(panel),
+            RightDoors(panel),
+            Guide(panel),
+        ]);
+        screen.AddBehaviour<DiceBoardEntry>();
+        return screen;
+    }
 
     // Darkens the top and bottom of the level a little, in the theme's colour, so the words read over any scenery.
     static SceneObject Shade(InternalStartPlayUIPanel panel)

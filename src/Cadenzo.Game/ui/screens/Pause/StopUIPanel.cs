@@ -58,8 +58,12 @@ public class StopUIPanel : BaseUIPanel
     {
         ButtonClickAudio();
         GameControllerForRuntime.Instance?.ResetGameState();
-        SettlementUIPanel.intentAdsType = "AdQuit";
-        UIManager.Instance.OpenPanel<SettlementUIPanel>()?.RefreshShow(gameData, 0);
+        // A challenge run is settled by the challenge screen.
+        if (!ChallengeLevelUIPanel.EndRun(gameData))
+        {
+            SettlementUIPanel.intentAdsType = "AdQuit";
+            UIManager.Instance.OpenPanel<SettlementUIPanel>()?.RefreshShow(gameData, 0);
+        }
         UIManager.Instance.ClosePanel<StopUIPanel>(false);
     }
 }

@@ -102,6 +102,7 @@ public partial class DeathUIPanel
         IsSettling = true;
         gameData.IsSuccess = false;
         HideOffer();
+        if (ChallengeLevelUIPanel.EndRun(gameData)) return;
         SettlementUIPanel.intentAdsType = "ADFail";
         UIManager.Instance.OpenPanel<SettlementUIPanel>()?.RefreshShow(gameData, 1);
     }

@@ -42,6 +42,7 @@ public partial class SettlementUIPanel
         Show(adNextButton, (isGuide || won) && !unlocked);
         Show(rightNextButton, !isGuide && !won && unlocked);
         Show(rightAdNextButton, !isGuide && !won && !unlocked);
+        ShowSkinDoor(won);
         if (won) FlyCoin();
     }
 

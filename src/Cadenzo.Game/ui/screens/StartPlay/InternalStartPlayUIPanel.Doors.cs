@@ -89,7 +89,8 @@ public partial class InternalStartPlayUIPanel
         ShowDoor(loginRewardButton);
         Hud?.NewHpShowHide(true);
         ShowDoor(playVideoButton, !isPlayVideoButton);
-        ShowDoor(challengeLevelButton, data.GetChallengeLevelMusicStar() <= 8);
+        // Nine stars close the challenge for the day only: a new day offers it again.
+        ShowDoor(challengeLevelButton, data.GetChallengeLevelMusicStar() <= 8 || data.IsShowChallengeLevelButton());
         if (data.GetThreeStarNumber() > 2 && !Held(endlessButton)) ShowEndlessToggle();
         if (data.GetIntermalStartActivitesMusicInfo() is { } song && !Held(activitesButton))
         {

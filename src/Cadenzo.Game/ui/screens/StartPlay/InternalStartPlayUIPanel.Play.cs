@@ -92,6 +92,12 @@ public partial class InternalStartPlayUIPanel
     void BackToLobby()
     {
         UIManager.Instance.ClosePanel<InternalStartPlayUIPanel>(false);
+        // Leaving a challenge song before its run ends leaves challenge mode with it.
+        if (Data.ChallengeLevelPattern == 1)
+        {
+            Data.ChallengeLevelPattern = 0;
+            AnalyticsUtility.GameMode("Normal");
+        }
         var manager = GameManager.Instance;
         manager?.ChangeGameState(GameManager.GameState.STATE_LOBBY);
         manager?.OnGameMapLoadFinish();

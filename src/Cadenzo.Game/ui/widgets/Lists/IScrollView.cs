@@ -19,3 +19,17 @@ public delegate void OnScrollViewCellClickEvent(IScrollView table, UIRecyclableC
 public delegate void OnScrollViewCellRepeatClickEvent(IScrollView table, UIRecyclableCell cell, SceneObject target, int categoryIndex, int dataIndex, int repeatCount);
 public delegate void OnSnappingCompleted(IScrollView table, int categoryIndex, int dataIndex);
 public delegate void OnScrollPositionChanged(IScrollView table, double val);
+
+/// <summary>What a pull-to-refresh control reads of the view it sits on, along the view's axis.</summary>
+public interface IScrollRectProxy
+{
+    event Action? ScrollPositionChanged;
+    bool Horizontal { get; }
+    RectTransform? Viewport { get; }
+    /// <summary>How far the content's start lies inside the viewport's start: above 0 while pulled past it.</summary>
+    float ContentInsetFromViewportStart { get; }
+    /// <summary>How far the content's end lies inside the viewport's end: above 0 while pulled past it.</summary>
+    float ContentInsetFromViewportEnd { get; }
+    float ContentSize { get; }
+    float ViewportSize { get; }
+}

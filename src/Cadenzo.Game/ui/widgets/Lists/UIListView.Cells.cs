@@ -5,78 +5,47 @@ namespace UIFramework.UIComponent;
 
 #pragma warning disable IDE1006
 
-// Layout by item sizes along one axis, and the live rows: made from their kind's template when an
-// item comes into view, parked when it leaves, and handed only to items of the same kind.
+// The live rows: made from their kind's template when an item comes into view, handed on to an
+// item of the same kind when theirs leaves it, and parked when no item wants them. Only the rows
+// near the window are ever looked at, however long the list.
 public partial class UIListView
 {
-    readonly List<float> _sizes = [];
-    readonly List<float> _offsets = [];
     readonly Dictionary<int, UIRecyclableCell> _live = [];
+    readonly Dictionary<UIRecyclableCell, UIRecyclableCell> _origin = [];
     readonly Dictionary<UIRecyclableCell, Stack<UIRecyclableCell>> _parked = [];
-    float _length;
-
-    RectTransform? Content => scrollRect?.Content;
-    float ViewLength => scrollRect is null ? 0 : Along((scrollRect.Viewport ?? scrollRect.Object.Rect!).Size);
-    float MaxOffset => MathF.Max(0, _length - ViewLength);
-    float Along(Vector2 v) => horizontal ? v.X : v.Y;
-
-    /// <summary>How far the content is scrolled from its start, in canvas units.</summary>
-    float ContentOffset
-    {
-        get => Content is null ? 0 : horizontal ? -Content.AnchoredPosition.X : Content.AnchoredPosition.Y;
-        set
-        {
-            if (Content is null) return;
-            var v = Math.Clamp(value, 0, MaxOffset);
-            Content.AnchoredPosition = horizontal ? new Vector2(-v, 0) : new Vector2(0, v);
-            PositionChanged();
-        }
-    }
-
-    // The scroller's own sense of position: 1 is the top of a vertical list, 0 the left of a horizontal one.
-    float Normalized
-    {
-        get => MaxOffset <= 0 ? (horizontal ? 0 : 1) : horizontal ? ContentOffset / MaxOffset : 1 - ContentOffset / MaxOffset;
-        set => ContentOffset = (horizontal ? value : 1 - value) * MaxOffset;
-    }
-
-    void PositionChanged() => onScrollPositionChanged?.Invoke(this, Normalized);
-
-    float OffsetFor(int index, float viewportOffset, float pivot)
-    {
-        if (index < 0 || index >= _offsets.Count) return ContentOffset;
-        return _offsets[index] + pivot * _sizes[index] - viewportOffset * ViewLength;
-    }
+    // Rows whose items left the window this step, offered first to the items that came into it.
+    readonly List<UIRecyclableCell> _spare = [];
+    readonly List<int> _leaving = [];
 
     void Reset(int count)
     {
-        foreach (var (index, cell) in _live.ToArray()) Park(index, cell, -1);
-        _sizes.Clear();
-        for (var i = 0; i < count; i++)
-            _sizes.Add(cellPrefabs.Count >= 2 && Ident(i) is { } ident && TryGetCellSize(ident, out var size) ? size : defaultItemSize);
+        foreach (var cell in _live.Values) _spare.Add(cell);
+        _live.Clear();
+        _track.Reset(count, SizeOnReset(count));
         dataCount = count;
         Layout();
     }
 
-    void Layout()
+    // Kinds of a fixed size get it at once; the rest start at the default size and are measured.
+    Func<int, float> SizeOnReset(int count)
     {
-        _offsets.Clear();
-        var at = paddingStart;
-        foreach (var size in _sizes)
-        {
-            _offsets.Add(at);
-            at += size + spacing;
-        }
-        _length = (_sizes.Count > 0 ? at - spacing : at) + paddingEnd;
+        if (count > 0 && cellPrefabs.Count >= 2 && m_DataIdents is { } idents && idents.Count >= count)
+            return i => TryGetCellSize(idents[i], out var size) ? size : defaultItemSize;
+        return _ => defaultItemSize;
+    }
+
+    protected override void Layout()
+    {
+        _track.Layout(paddingStart, paddingEnd, spacing);
         if (Content is not null)
         {
             Content.AnchorMin = horizontal ? Vector2.Zero : new Vector2(0, 1);
             Content.AnchorMax = horizontal ? new Vector2(0, 1) : Vector2.One;
             Content.Pivot = horizontal ? new Vector2(0, 0.5f) : new Vector2(0.5f, 1);
-            Content.SizeDelta = horizontal ? new Vector2(_length, 0) : new Vector2(0, _length);
+            Content.SizeDelta = horizontal ? new Vector2(_track.Length, 0) : new Vector2(0, _track.Length);
         }
         foreach (var (index, cell) in _live) Place(cell, index);
-        if (ContentOffset > MaxOffset) ContentOffset = MaxOffset;
+        if (!Pulled && ContentOffset > MaxOffset) ContentOffset = MaxOffset;
     }
 
     string? Ident(int i) => m_DataIdents is not null && i < m_DataIdents.Count ? m_DataIdents[i] : null;
@@ -84,24 +53,33 @@ public partial class UIListView
     UIRecyclableCell? TemplateFor(int i) =>
         cellPrefabs.Count == 1 ? cellPrefabs[0] : cellPrefabs.FirstOrDefault(t => t.IsAlive() && t.identifier == Ident(i));
 
-    void ShowVisible()
+    protected override void ShowVisible()
     {
-        if (Content is null || _sizes.Count == 0) return;
+        if (Content is null) return;
         var from = ContentOffset;
         var to = from + ViewLength;
-        foreach (var (index, cell) in _live.ToArray())
-            if (index >= _sizes.Count || _offsets[index] + _sizes[index] <= from || _offsets[index] >= to) Park(index, cell, -1);
-        var relaid = false;
-        for (var i = 0; i < _sizes.Count; i++)
+        _leaving.Clear();
+        foreach (var (index, _) in _live)
+            if (!_track.Overlaps(index, from, to)) _leaving.Add(index);
+        foreach (var index in _leaving)
         {
-            if (_offsets[i] >= to) break;
-            if (_offsets[i] + _sizes[i] <= from || _live.ContainsKey(i)) continue;
-            relaid |= Bind(i);
+            _spare.Add(_live[index]);
+            _live.Remove(index);
         }
-        if (relaid) Layout();
+        var relaid = false;
+        for (var i = _track.FirstEndingAfter(from); i < _track.Count && _track.Offset(i) < to; i++)
+            if (!_live.ContainsKey(i)) relaid |= Bind(i);
+        foreach (var cell in _spare) Disable(cell);
+        _spare.Clear();
+        // A measured row that changed its size moves the rows after it: a second pass places them.
+        if (relaid)
+        {
+            Layout();
+            ShowVisible();
+        }
     }
 
-    // Returns whether a measured row changed its size, so the layout must be redone.
+    // Returns whether a measured row changed its size.
     bool Bind(int i)
     {
         if (TemplateFor(i) is not { } template)
@@ -109,62 +87,79 @@ public partial class UIListView
             Log.Error($"list {Object.Name}: no row template for item {i} ({Ident(i) ?? "no kind"})");
             return false;
         }
-        if (!_parked.TryGetValue(template, out var pool)) _parked[template] = pool = new();
-        var fresh = pool.Count == 0;
-        var cell = fresh ? SceneObject.Copy(template, Content) : pool.Pop();
-        cell.m_ItemIndex = i;
-        cell.Object.SetActive(true);
-        _live[i] = cell;
-        Place(cell, i);
-        if (fresh)
+        var cell = Reuse(template, i);
+        var fresh = cell is null;
+        if (cell is null)
         {
+            cell = SceneObject.Copy(template, Content);
             _origin[cell] = template;
             cell.m_ScrollView = this;
-            onCellCreate?.Invoke(this, cell, 0, i);
         }
+        cell.m_ItemIndex = i;
+        if (!cell.Object.ActiveSelf) cell.Object.SetActive(true);
+        _live[i] = cell;
+        Place(cell, i);
+        if (fresh) onCellCreate?.Invoke(this, cell, 0, i);
         if (onCellUpdate is null) return false;
         onCellUpdate(this, cell, 0, i);
         if (cell.changeless) return false;
         var measured = Along(cell.Object.Rect!.Size);
         cell.itemSize = measured;
-        if (MathF.Abs(measured - _sizes[i]) < 0.5f) return false;
-        _sizes[i] = measured;
+        if (MathF.Abs(measured - _track.Size(i)) < 0.5f) return false;
+        _track.SetSize(i, measured);
         return true;
     }
 
-    readonly Dictionary<UIRecyclableCell, UIRecyclableCell> _origin = [];
-
-    void Park(int index, UIRecyclableCell cell, int newIndex)
+    // A row that just left the window, else one parked earlier; never a row of another kind.
+    UIRecyclableCell? Reuse(UIRecyclableCell template, int index)
     {
-        _live.Remove(index);
-        onCellRecycle?.Invoke(this, cell, newIndex < 0 ? -1 : 0, newIndex);
+        for (var s = 0; s < _spare.Count; s++)
+        {
+            var cell = _spare[s];
+            if (_origin.GetValueOrDefault(cell) != template) continue;
+            _spare.RemoveAt(s);
+            onCellRecycle?.Invoke(this, cell, 0, index);
+            return cell;
+        }
+        return _parked.TryGetValue(template, out var pool) && pool.Count > 0 ? pool.Pop() : null;
+    }
+
+    void Disable(UIRecyclableCell cell)
+    {
+        onCellRecycle?.Invoke(this, cell, -1, -1);
         cell.Object.SetActive(false);
-        if (_origin.TryGetValue(cell, out var template)) _parked[template].Push(cell);
+        if (!_origin.TryGetValue(cell, out var template)) return;
+        if (!_parked.TryGetValue(template, out var pool)) _parked[template] = pool = new();
+        pool.Push(cell);
     }
 
     void Place(UIRecyclableCell cell, int index)
     {
         var r = cell.Object.Rect!;
+        var offset = _track.Offset(index);
+        var size = _track.Size(index);
         if (horizontal)
         {
             r.AnchorMin = Vector2.Zero;
             r.AnchorMax = new Vector2(0, 1);
             r.Pivot = new Vector2(0, 0.5f);
-            r.AnchoredPosition = new Vector2(_offsets[index], 0);
-            if (cell.changeless) r.SizeDelta = new Vector2(_sizes[index], r.SizeDelta.Y);
+            r.AnchoredPosition = new Vector2(offset, 0);
+            if (cell.changeless) r.SizeDelta = new Vector2(size, r.SizeDelta.Y);
         }
         else
         {
             r.AnchorMin = new Vector2(r.AnchorMin.X, 1);
             r.AnchorMax = new Vector2(r.AnchorMax.X, 1);
             r.Pivot = new Vector2(0.5f, 1);
-            r.AnchoredPosition = new Vector2(r.AnchoredPosition.X, -_offsets[index]);
-            if (cell.changeless) r.SizeDelta = new Vector2(r.SizeDelta.X, _sizes[index]);
+            r.AnchoredPosition = new Vector2(r.AnchoredPosition.X, -offset);
+            if (cell.changeless) r.SizeDelta = new Vector2(r.SizeDelta.X, size);
         }
     }
 
     /// <summary>The row of an item in view; none when it is out of view.</summary>
     public UIRecyclableCell? GetCellByIndex(int index) => _live.GetValueOrDefault(index);
 
-    public UIRecyclableCell? GetFirstVisibleCell() => _live.Count == 0 ? null : _live[_live.Keys.Min()];
+    /// <summary>The row of the first item in view; none when no item is.</summary>
+    public UIRecyclableCell? GetFirstVisibleCell() =>
+        _track.Count == 0 ? null : _live.GetValueOrDefault(_track.FirstEndingAfter(ContentOffset));
 }

@@ -27,7 +27,7 @@ public class UIRecyclableCell : Behaviour
 
     // Every button below the row reports to the list once: a long-press button by its repeats only,
     // so a long press never also reads as a plain click.
-    void CollectViews(Transform root)
+    protected void CollectViews(Transform root)
     {
         foreach (var button in root.Object.GetAllInChildren<Button>(includeInactive: true))
         {

@@ -10,20 +10,32 @@ namespace Cadenzo.Zel;
 public partial class MusicListItem
 {
     string Path => musicID;
-    string SongName => _rowData?.musicName ?? "";
-    int SongId => _rowData?.indexId ?? 0;
-    string ListName => _rowData?.ctype ?? "";
+
+    // A row is rebound while an ad plays or a clip loads, so every action works on the song the
+    // row showed at the tap, never on whatever the row shows when the answer comes.
+    readonly record struct Tapped(MusicItemData Song, InitMusicItemType Kind, Action? Then, string Lock)
+    {
+        public string Path => Song.id;
+    }
+
+    Tapped? TapNow() => _rowData is { } song ? new Tapped(song, initMusicItemType, playCallback, lockt) : null;
+
+    // A song switched off in an update stays listed among favourites, but is neither sold nor played:
+    // its level may be gone, and the tutorial song would play in its place.
+    static bool Playable(string path) => Data.GetMusicInfoItem(path) is { disable: false };
 
     void MusicPlayClick()
     {
         ButtonClick();
         goLoadAniamtor?.SetActive(true);
-        AudioKit.PlayBg(this, Path, () =>
+        var path = Path;
+        AudioKit.PlayBg(this, path, () =>
         {
+            if (musicID != path) return;
             goLoadAniamtor?.SetActive(false);
             PlayingLook();
         });
-        TypeEventSystem.Global.Send(new Evt_UpdatePlaySong(Path));
+        TypeEventSystem.Global.Send(new Evt_UpdatePlaySong(path));
     }
 
     void MusicPauseClick()
@@ -67,90 +79,111 @@ public partial class MusicListItem
     {
         AudioKit.StopBg();
         ButtonClick();
-        PlayGame(false);
-        AnalyticsUtility.Track_Song_Click(SongId, SongName, ListName, lockt);
+        if (TapNow() is not { } tap || !Playable(tap.Path)) return;
+        PlayGame(tap, false);
+        AnalyticsUtility.Track_Song_Click(tap.Song.indexId, tap.Song.musicName, tap.Song.ctype, tap.Lock);
     }
 
     public void PlayGame(bool isNew)
     {
+        if (TapNow() is { } tap) PlayGame(tap, isNew);
+    }
+
+    static void PlayGame(Tapped tap, bool isNew)
+    {
+        var path = tap.Path;
+        if (!Playable(path)) return;
         TypeEventSystem.Global.Send(new Evt_ListMusicStart());
         AudioKit.StopBg();
-        playCallback?.Invoke();
+        tap.Then?.Invoke();
         Data.SpecialNextMusicID = Data.PlayerPlayMusicID;
         Data.SpecialNextMusicNone = "null";
-        Data.SetPlayMusic(Path);
-        var type = initMusicItemType == InitMusicItemType.Settlement ? "settle_select" : "home_select";
+        Data.SetPlayMusic(path);
+        var type = tap.Kind == InitMusicItemType.Settlement ? "settle_select" : "home_select";
         Data.playLevelType = type;
-        AnalyticsUtility.Track_Level_In(Path, GameManager.isDayNew, type, "Normal");
-        if (isNew) Data.SetMusicUnlock(Path, 1);
+        AnalyticsUtility.Track_Level_In(path, GameManager.isDayNew, type, "Normal");
+        if (isNew) Data.SetMusicUnlock(path, 1);
         GameManager.Instance?.ChangeGameState(GameManager.GameState.STATE_GAME_SCENE);
         LoadingUIPanel.Instance?.Show(false);
         BaseGameController.theCtrl?.GoNextLevel();
-        Data.selectedMusicItmeID = Path;
+        Data.selectedMusicItmeID = path;
+    }
+
+    // A song unlocked elsewhere since the row was bound (another row, the widget, a reward) is
+    // the player's already: it starts, and nothing is charged or watched for it again.
+    static bool StartedOwned(Tapped tap)
+    {
+        if (Data.GetMusicUnlock(tap.Path) != 1) return false;
+        PlayGame(tap, false);
+        AnalyticsUtility.Track_Song_Click(tap.Song.indexId, tap.Song.musicName, tap.Song.ctype, "Unlock");
+        return true;
     }
 
     public void TokenUnlockButtonClick(bool isGold, int price)
     {
+        if (TapNow() is not { } tap || !Playable(tap.Path) || StartedOwned(tap)) return;
+        var path = tap.Path;
         if (Launch.isDebug)
         {
-            PlayGame(true);
+            PlayGame(tap, true);
             return;
         }
         string currency;
         if (isGold)
         {
-            AnalyticsUtility.Track_Song_Click(SongId, SongName, ListName, lockt);
+            AnalyticsUtility.Track_Song_Click(tap.Song.indexId, tap.Song.musicName, tap.Song.ctype, tap.Lock);
             if (Data.PlayerGold < price)
             {
-                AnalyticsUtility.Unclock_Fail(Path, "Coins", 1, GameManager.isDayNew);
+                AnalyticsUtility.Unclock_Fail(path, "Coins", 1, GameManager.isDayNew);
                 UIManager.Instance.OpenPanel<GoldUIPanel>(true);
                 return;
             }
             var balance = Data.PlayerGoldUpdate(IncreaseOrDecrease.Decrease, price);
             UIManager.Instance.GetPanel<TokensUIPanel>()?.UpDateCurrencyData();
-            AnalyticsUtility.Track_Coins_Use(balance, 1, price, "UnlockLevel", Path);
+            AnalyticsUtility.Track_Coins_Use(balance, 1, price, "UnlockLevel", path);
             currency = "Coins";
         }
         else
         {
             if (Data.PlayerDiamond < price)
             {
-                AnalyticsUtility.Unclock_Fail(Path, "Diamond", 1, GameManager.isDayNew);
+                AnalyticsUtility.Unclock_Fail(path, "Diamond", 1, GameManager.isDayNew);
                 return;
             }
             var diamonds = Data.PlayerDiamondUpdate(IncreaseOrDecrease.Decrease, price);
-            AnalyticsUtility.Diamond_Use(diamonds, price, 1, "UnlockLevel", Path);
+            AnalyticsUtility.Diamond_Use(diamonds, price, 1, "UnlockLevel", path);
             currency = "Diamond";
         }
-        PlayGame(true);
-        AnalyticsUtility.Unclock_Suc(Path, currency, 1, GameManager.isDayNew);
+        PlayGame(tap, true);
+        AnalyticsUtility.Unclock_Suc(path, currency, 1, GameManager.isDayNew);
         Data.AdUnlockSongCount += 1;
     }
 
     void VideoUnlockClick()
     {
         ButtonClick();
+        if (TapNow() is not { } tap || !Playable(tap.Path) || StartedOwned(tap)) return;
+        // The developer switch grants the song in place of the ad; it must not then show the ad too.
         if (Launch.isDebug)
         {
-            AdReward();
+            AdReward(tap);
             return;
         }
-        AnalyticsUtility.Track_Song_Click(SongId, SongName, ListName, lockt);
+        AnalyticsUtility.Track_Song_Click(tap.Song.indexId, tap.Song.musicName, tap.Song.ctype, tap.Lock);
         if (AdvertisingVideoController.Instance is not { } ads) return;
-        ads.PlayAdvertisingDataTrack(initMusicItemType == InitMusicItemType.Settlement ? "AdUnlockSettle" : "AdUnlockLevel1", 1, 0);
-        var path = Path;
-        ads.PlayAdvertising(RewardADScene.Unlock_Main_Level, AdReward,
+        ads.PlayAdvertisingDataTrack(tap.Kind == InitMusicItemType.Settlement ? "AdUnlockSettle" : "AdUnlockLevel1", 1, 0);
+        ads.PlayAdvertising(RewardADScene.Unlock_Main_Level, () => AdReward(tap),
             filail: () => TypeEventSystem.Global.Send(new Evt_ShowNoAd()),
-            displayFilail: () => AnalyticsUtility.Unclock_Fail(path, "Ad", 1, GameManager.isDayNew),
+            displayFilail: () => AnalyticsUtility.Unclock_Fail(tap.Path, "Ad", 1, GameManager.isDayNew),
             stopBg: true);
     }
 
-    void AdReward()
+    static void AdReward(Tapped tap)
     {
         Data.retryNumber = 0;
-        AnalyticsUtility.Unclock_Suc(Path, "Ad", 1, GameManager.isDayNew);
+        AnalyticsUtility.Unclock_Suc(tap.Path, "Ad", 1, GameManager.isDayNew);
         Data.AdUnlockSongCount += 1;
-        PlayGame(true);
+        PlayGame(tap, true);
     }
 
     // The icon may have to be fetched first; the placeholder stays when it cannot be.

@@ -104,9 +104,13 @@ public partial class MusicListItem : Behaviour
         // Setting the switch fires its handler as a tap does, so the favourites tab is rebuilt next time.
         if (toggleCollState is not null) toggleCollState.IsOn = Favourites.GetCollectionState(musicID);
 
+        // A recycled row must not keep the buttons or the price of the song it showed before.
+        videoUnlockButton?.Object.SetActive(false);
+        tokenUnlockButton?.Object.SetActive(false);
+        SetText(tokenUnlockText, "");
+        tokenNumber = 0;
         if (data.tokenNumber != 0)
         {
-            videoUnlockButton?.Object.SetActive(false);
             tokenUnlockButton?.Object.SetActive(true);
             SetText(tokenUnlockText, data.tokenNumber.ToString(CultureInfo.InvariantCulture));
             if (tokenUnlockImage is not null) tokenUnlockImage.Sprite = isGold ? goldSprite : diamondSprite;
@@ -115,7 +119,6 @@ public partial class MusicListItem : Behaviour
         }
         else if (data.ad != 0)
         {
-            tokenUnlockButton?.Object.SetActive(false);
             videoUnlockButton?.Object.SetActive(true);
             lockt = "Ad";
         }
@@ -163,7 +166,9 @@ public partial class MusicListItem : Behaviour
     void Background(MusicItemData data)
     {
         var special = data.indexId is >= 900 and <= 9999;
-        var eventSong = data.indexId >= 10000;
+        // On the event tab a priced ordinary song wears the event colours too.
+        var eventSong = data.indexId >= 10000
+            || (!special && data.tokenNumber != 0 && UIManager.Existing?.GetPanel<NewMusicListUIPanel2>() is { uIToggleIndex: 1 });
         goNewBG?.SetActive(special);
         goActivitesBg?.SetActive(eventSong);
         goBG?.SetActive(!special && !eventSong);

@@ -10,7 +10,7 @@ namespace Cadenzo.Zel;
 // not in use is parked far off to the left rather than hidden, so its cells stay bound.
 public partial class NewMusicListUIPanel2
 {
-    public SceneObject? StarTaskInfo;
+    public StarTaskInfo? StarTaskInfo;
 
     const float OnScreenLeft = 5, OnScreenRight = -5, OffScreenLeft = -20000, OffScreenRight = -19000;
 
@@ -30,7 +30,7 @@ public partial class NewMusicListUIPanel2
         if (songListView.IsAlive()) Place(songListView, OffScreenLeft, OffScreenRight);
         if (songListViewNoStar is not null) Place(songListViewNoStar, OnScreenLeft, OnScreenRight);
         if (!autoRefresh) return;
-        StarTaskInfo?.SetActive(false);
+        StarTaskInfo?.Object.SetActive(false);
         songListViewNoStar?.Refresh();
         if (songListView.IsAlive())
         {

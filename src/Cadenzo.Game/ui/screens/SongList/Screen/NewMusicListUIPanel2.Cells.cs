@@ -24,6 +24,7 @@ public partial class NewMusicListUIPanel2
     {
         uIToggleIndex = index;
         _curData = listDataManager?.GetDataByIndex(index) ?? [];
+        goEmptyCollection?.SetActive(index == 2 && _curData.Count == 0);
         foreach (var view in Views())
         {
             view.Clear(false);

@@ -17,8 +17,13 @@ public partial class NewMusicListUIPanel2
     public MusicListDataManager? listDataManager;
     public SceneObject? musicListItem, musicListItem2;
     public RectTransform? moveContent;
+    public Coins? coins;
+    public Star? star;
+    public MusicInfo? musicInfo;
+    /// <summary>The caption over an empty favourites tab, which would otherwise show a blank list.</summary>
+    public SceneObject? goEmptyCollection;
     /// <summary>The five tabs, All, Event, Favourites, Hot and New, one on at a time.</summary>
-    public List<Toggle> uIToggleRootMusicList = [];
+    public UIToggleRoot? uIToggleRootMusicList;
 
     public int uIToggleIndex;
     public List<MusicItemData> _curData = [];
@@ -36,14 +41,10 @@ public partial class NewMusicListUIPanel2
         musicListItem?.SetActive(false);
         musicListItem2?.SetActive(false);
         listDataManager?.Init();
-        for (var i = 0; i < uIToggleRootMusicList.Count; i++)
-        {
-            var index = i;
-            uIToggleRootMusicList[i].OnValueChanged += on =>
-            {
-                if (on) OnTabChange(index);
-            };
-        }
+        musicInfo?.Init();
+        coins?.Init(this);
+        star?.Init();
+        uIToggleRootMusicList?.SetToggleSelect(OnTabChange);
         if (GlobalController.GetSystem<IStarTaskSystem>().IsFinishAll() && songListView.IsAlive())
         {
             SceneObject.Destroy(songListView.Object);
@@ -51,7 +52,7 @@ public partial class NewMusicListUIPanel2
         }
         if (songListView.IsAlive() && songListView.Object.ActiveSelf) Listen(songListView, 126.25f, 620.25f);
         if (songListViewNoStar is not null) Listen(songListViewNoStar, 115.25f, 622.25f);
-        if (uIToggleRootMusicList.Count > 0) uIToggleRootMusicList[0].SetWithoutNotify(true);
+        uIToggleRootMusicList?.SetToggleIndex(0);
         UIToggleRootDataUpdate(0);
         if (btnGoTop is not null) btnGoTop.OnClick += GoTop;
         if (btnSearch is not null) btnSearch.OnClick += () =>
@@ -61,7 +62,11 @@ public partial class NewMusicListUIPanel2
         };
         BindEventButtons();
         BindDiceButton();
-        UpdateListPosWhenStarStateChange(songListView.IsAlive(), false);
+        TypeEventSystem.Global.Register<Evt_UpdatePlaySong>(_ =>
+        {
+            if (Object.ActiveInHierarchy) musicInfo?.ChangeIcon();
+        }).UnRegisterWhenSceneObjectDestroyed(this);
+        UpdateListPosWhenStarStateChange(StarTaskInfo?.Refresh() ?? false, false);
     }
 
     public override void OnOpened()
@@ -79,10 +84,14 @@ public partial class NewMusicListUIPanel2
     /// <summary>Run on every return to the lobby: the lists are rebuilt and the shown one rebound in place.</summary>
     public void Refresh()
     {
+        StarTaskInfo?.Refresh();
         listDataManager?.Refresh();
         UpdatePlayDiceTime();
         RestartDice();
         ShowActivitesMusic();
+        musicInfo?.ChangeIcon();
+        coins?.UpdateCoin();
+        star?.UpdateStar();
         RefreshList();
     }
 

@@ -1,0 +1,40 @@
+using System.Numerics;
+using Cadenzo.Zel;
+
+namespace Cadenzo.Game.Tests.meta.Board;
+
+/// <summary>The fixed rules of the boards: where the dice squares stand, and what challenge stars reach.</summary>
+public class BoardRuleTests
+{
+    [Fact]
+    public void Twenty_two_dice_squares_zigzag_up_the_board_with_a_big_square_every_sixth()
+    {
+        (float X, float Y)[] expected =
+        [
+            (20, 70), (-125, 150), (-270, 230), (-415, 310), (-270, 390), (-85, 470), (100, 550), (245, 630),
+            (390, 710), (245, 790), (100, 870), (-85, 950), (-270, 1030), (-415, 1110), (-270, 1190), (-125, 1270),
+            (20, 1350), (205, 1430), (390, 1510), (245, 1590), (100, 1670), (100, 1820),
+        ];
+
+        var squares = PlayDiceUIPanel.Layout(22).ToList();
+
+        Assert.Equal(expected.Select(p => new Vector2(p.X, p.Y)), squares.Select(s => s.At));
+        Assert.Equal([5, 11, 17], squares.Where(s => s.Big).Select(s => s.Index));
+    }
+
+    [Theory]
+    // stars, step reached, bar, marks lit
+    [InlineData(0, 0, 0f, 0)]
+    [InlineData(2, 0, 0f, 0)]
+    [InlineData(3, 1, 0f, 1)]
+    [InlineData(5, 1, 0.25f, 1)]
+    [InlineData(6, 2, 0.5f, 2)]
+    [InlineData(8, 2, 0.75f, 2)]
+    [InlineData(9, 3, 1f, 3)]
+    public void Challenge_stars_reach_a_step_every_three_and_fill_the_bar_by_quarters(int stars, int step, float bar, int marks)
+    {
+        Assert.Equal(step, ChallengeLevelUIPanel.StepFor(stars));
+        Assert.Equal(bar, ChallengeLevelUIPanel.BarFor(stars));
+        Assert.Equal(marks, ChallengeLevelUIPanel.MarksFor(stars));
+    }
+}
