@@ -77,7 +77,7 @@ public sealed class ControlFindingTests : IDisposable
         Assert.Null(Panels.Find("ShopPanel"));
         Assert.Same(_panel.play, Panels.Field(_panel, "play", out _));
         Assert.Equal("Secret", Panels.Field(_panel, "secret", out _)!.Name);
-        Assert.Same(_panel.tabs[1], Panels.Field(_panel, "tabs.1", out _));
+        Assert.Same(_panel.tabs[1], Panels.Field(_panel, "tabs[1]", out _));
         Assert.Same(_panel.play, Panels.Label(_panel, "Play"));
         Assert.False(Panels.Label(_panel, "Shop")!.ActiveInHierarchy);
         Assert.Null(Panels.Label(_panel, "Quit"));
@@ -87,8 +87,8 @@ public sealed class ControlFindingTests : IDisposable
             ("nothing", "HomePanel has no field 'nothing'"),
             ("Empty", "HomePanel.Empty is empty"),
             ("note", "HomePanel.note is a String, not an object on the screen"),
-            ("tabs.2", "HomePanel.tabs has no entry 2"),
-            ("play.0", "HomePanel.play has no entry 0"),
+            ("tabs[2]", "HomePanel.tabs has no entry 2"),
+            ("play[0]", "HomePanel.play has no entry 0"),
         ];
         foreach (var (field, problem) in faults)
         {

@@ -124,7 +124,7 @@ public static class ScriptParser
         Count(l, 1, 2);
         if (l.Args.Count == 1)
         {
-            if (!l.Word(0).Contains('.')) Fail(l, "tap takes PANEL.FIELD or PANEL \"text\"");
+            if (!l.Word(0).Contains('.')) Fail(l, "tap takes PANEL.FIELD, PANEL.FIELD[N] or PANEL \"text\"");
             Panel(l, 0, fieldAllowed: true);
             return;
         }
