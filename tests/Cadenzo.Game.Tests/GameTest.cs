@@ -20,6 +20,8 @@ public abstract class GameTest : EngineTest
         PlatformServices.Reset();
         // The ad facade holds the banner's state; a banner left showing by one test is no other's.
         Singleton<ADs>.ForgetForTests();
+        // The timers' runner is a scene object that the engine's reset destroys, and a quit stops them for good.
+        Singleton<TimerManager>.ForgetForTests();
         GameManager.isDayFirst = false;
         GetNextMusicCommand.isAllFinish = false;
         MusicListDataManager.isDirty = false;

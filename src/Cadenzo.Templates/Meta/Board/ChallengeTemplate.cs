@@ -56,7 +56,10 @@ static class ChallengeTemplate
         panel.scoresImageList.Add(lit);
         var count = Label(((i + 1) * 3).ToString(System.Globalization.CultureInfo.InvariantCulture), TextSize.Body, 100, Palette.Ink);
         panel.scoresTextList.Add(count.TextOf());
-        var coins = Label("", TextSize.Body, 180, Palette.Amber);
+        // The coin goes with its amount, so a step paid today shows only its tick.
+        var coins = Label("", TextSize.Body, 130, Palette.Amber);
+        coins.TextOf().Alignment = TextAlign.Left;
+        Adopt(coins, [Icon(Icons.Coin, 56).At(new Vector2(0, 0.5f), new Vector2(-66, 0))]);
         panel.goldTextList.Add(coins.TextOf());
         var tick = Node("Tick", new Vector2(70));
         tick.AddBehaviour<Image>().Sprite = BoardArt.Tick();
@@ -65,8 +68,7 @@ static class ChallengeTemplate
             dim.At(new Vector2(0.5f, 1), new Vector2(0, 0)),
             lit.At(new Vector2(0.5f, 1), new Vector2(0, 0)),
             count.At(new Vector2(0.5f, 1), new Vector2(0, -30)),
-            Icon(Icons.Coin, 56).At(new Vector2(0.5f, 0), new Vector2(-60, 70)),
-            coins.At(new Vector2(0.5f, 0), new Vector2(30, 64)),
+            coins.At(new Vector2(0.5f, 0), new Vector2(34, 64)),
             tick.At(new Vector2(0.5f, 0), new Vector2(0, 0)));
         var rect = step.Rect!;
         if (i == 0) panel.rewardOneRect = rect;

@@ -66,7 +66,9 @@ static class DiceTemplate
     static SceneObject Rolls(PlayDiceUIPanel panel) => Node("Rolls", new Vector2(900, 200),
         (panel.freeButton = Main(FreeRollTextId, Icons.Dice, 640, ButtonStyle.Mint)).Object.At(new Vector2(0.5f, 0.5f), new Vector2(0, 20)),
         (panel.adButton = Main(RollTextId, Icons.Ad, 640)).Object.At(new Vector2(0.5f, 0.5f), new Vector2(0, 20)),
-        (panel.goOverText = Word(NoRollTextId, TextSize.Body, 880, lines: 2)).At(new Vector2(0.5f, 0.5f), new Vector2(0, 20)),
+        (panel.goOverText = Node("NoRoll", new Vector2(880, 150),
+            (panel.goOverTodayText = Word(NoRollTextId, TextSize.Body, 880, lines: 2)).At(new Vector2(0.5f, 0.5f)),
+            (panel.goOverDoneText = Word(BoardDoneTextId, TextSize.Title, 880)).At(new Vector2(0.5f, 0.5f)))).At(new Vector2(0.5f, 0.5f), new Vector2(0, 20)),
         (panel.noThanksButton = Quiet(NoThanksTextId)).Object.At(new Vector2(0.5f, 0.5f), new Vector2(0, -60)));
 
     // Swallows taps while the die rolls and the token walks.

@@ -24,7 +24,11 @@ static class OlderListContent
         var panel = picker.Get<NewMusicListUIPanel>()!;
         panel.OnCreated();
         panel.OnOpened();
-        if (tab != 0) panel.UIToggleRootDataUpdate(tab);
+        if (tab == 0) return root;
+        // The tab bar has not started yet, so its pills are set as a tap would leave them.
+        var tabs = panel.uIToggleRootMusicList!.Object.GetAllInChildren<UIFramework.UIComponent.XUIToggle>();
+        for (var i = 0; i < tabs.Count; i++) tabs[i].IsOn = i == tab;
+        panel.UIToggleRootDataUpdate(tab);
         return root;
     }
 }

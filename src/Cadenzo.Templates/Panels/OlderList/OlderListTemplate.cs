@@ -101,7 +101,7 @@ static class OlderListTemplate
 
     static SceneObject Rows(NewMusicListUIPanel panel)
     {
-        var (list, view, row) = SongRowTemplate.List("OlderList", 20);
+        var (list, view, row) = SongRowTemplate.List("OlderList", 40);
         list.Rect!.Fill(top: TopHeight, bottom: 20);
         // The lobby's row in the list gives way to the picker's.
         var content = row.Transform.Parent!;

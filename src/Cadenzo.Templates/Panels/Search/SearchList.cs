@@ -16,7 +16,7 @@ static class SearchList
 
     public static SceneObject Build(MusicListSearchPanel panel, float top)
     {
-        var (list, view, row) = SongRowTemplate.List("SearchList", 24);
+        var (list, view, row) = SongRowTemplate.List("SearchList", 40);
         list.Rect!.Fill(top: top, bottom: 24);
         row.Get<UIRecyclableCell>()!.m_Identifier = MusicListSearchPanel.NormalCell;
         var content = row.Transform.Parent!;

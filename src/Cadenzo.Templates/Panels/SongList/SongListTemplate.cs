@@ -55,7 +55,7 @@ static class SongListTemplate
     {
         panel.btnLoginReward = IconButton(Icons.Calendar, ButtonStyle.Mint, 110);
         panel.btnPlayDice = IconButton(Icons.Dice, ButtonStyle.Amber, 110);
-        var countdown = Label("", TextSize.Caption, 220, Palette.Amber);
+        var countdown = Label("", TextSize.Caption, 290, Palette.Amber);
         countdown.SetActive(false);
         panel.txtPlayDiceTime = countdown.TextOf();
         Adopt(panel.btnPlayDice.Object, [countdown.At(new Vector2(0.5f, 0), new Vector2(0, -34))]);

@@ -4,7 +4,7 @@ using Cadenzo.Zel;
 namespace Cadenzo.Game.Tests.meta.Board;
 
 /// <summary>The fixed rules of the boards: where the dice squares stand, and what challenge stars reach.</summary>
-public class BoardRuleTests
+public class BoardRuleTests : GameTest
 {
     [Fact]
     public void Twenty_two_dice_squares_zigzag_up_the_board_with_a_big_square_every_sixth()
@@ -36,5 +36,21 @@ public class BoardRuleTests
         Assert.Equal(step, ChallengeLevelUIPanel.StepFor(stars));
         Assert.Equal(bar, ChallengeLevelUIPanel.BarFor(stars));
         Assert.Equal(marks, ChallengeLevelUIPanel.MarksFor(stars));
+    }
+
+    [Theory]
+    [InlineData(AttributeType.Gold, 0.15f, 0, "+15% coins")]
+    [InlineData(AttributeType.Gold, 0.25f, 0, "+25% coins")]
+    [InlineData(AttributeType.Hp, 0f, 6, "HP:6")]
+    [InlineData(AttributeType.None, 0f, 0, "")]
+    public void A_won_cats_line_says_its_bonus_in_whole_per_cent_or_its_life_points(AttributeType kind, float percent, int hp, string line)
+    {
+        DataCfg.language_tables = new() { [55] = new language_table { id = 55, English = "+{0}% coins" } };
+        try
+        {
+            var role = new RoleAssets { Name = "9", RoleAttributeType = kind, CoinPercent = percent, HP = hp };
+            Assert.Equal(line, PlayDiceUIPanel.AttributeLine(role));
+        }
+        finally { DataCfg.Reset(); }
     }
 }

@@ -27,7 +27,7 @@ public partial class ChallengeLevelUIPanel
         if (goldShowText is not null) goldShowText.Value = Format("{0}", goldNumber);
         goTitle?.SetActive(false);
         musicNameText?.Object.SetActive(false);
-        ChainHandBack.ResetLevelNumber();
+        AutoUIPanelController.Instance.LevelNumber = 0;
     }
 
     /// <summary>The bar's fill for a star count: a quarter for every step of the way to nine.</summary>

@@ -113,7 +113,7 @@ public partial class ChallengeLevelUIPanel
         ButtonClickAudio();
         Hide();
         AnalyticsUtility.Track_DailyChallenge_Close(star, "Quit");
-        if (isAuto) ChainHandBack.Next();
+        if (isAuto) AutoUIPanelController.Instance.NextAutoUIPanel();
     }
 
     static string Format(string format, int value) => string.Format(System.Globalization.CultureInfo.InvariantCulture, format, value);

@@ -91,7 +91,7 @@ public partial class ChallengeLevelUIPanel : BaseUIPanel
         Data.ChallengeLevelNumber += 1;
         Data.pushChallengeLevelNumber += 1;
         LoadingUIPanel.isFirstLoading = false;
-        ChainHandBack.ResetLevelNumber();
+        AutoUIPanelController.Instance.LevelNumber = 0;
     }
 
     /// <summary>The package or challenge pop-up's turn; nothing in the game asks for it.</summary>
@@ -99,7 +99,7 @@ public partial class ChallengeLevelUIPanel : BaseUIPanel
     {
         if (Data.pushChallengeLevelNumber % 2 != 0 || Data.ChallengeLevelNumber > 4 || Data.GetChallengeLevelMusicStar() > 8) return;
         LoadingUIPanel.isFirstLoading = false;
-        ChainHandBack.ResetLevelNumber();
+        AutoUIPanelController.Instance.LevelNumber = 0;
     }
 
     // One tick per step paid today; a paid step's amount is no longer on offer.

@@ -101,7 +101,7 @@ public partial class DailyRewardUIPanel : BaseUIPanel
         UIManager.Instance.ClosePanel<DailyRewardUIPanel>(false);
         if (isTokenCtrl) Bar?.ShowHide(false);
         isTokenCtrl = false;
-        if (isAuto) ChainHandBack.Next();
+        if (isAuto) AutoUIPanelController.Instance.NextAutoUIPanel();
     }
 
     /// <summary>Shows the cat a card gave, with what it brings; the coin bar steps aside for it.</summary>

@@ -87,6 +87,6 @@ public partial class PlayDiceUIPanel
         if (isTokenCtrl) Bar?.ShowHide(false);
         isTokenCtrl = false;
         UIManager.Instance.ClosePanel<PlayDiceUIPanel>(false);
-        if (isAuto) ChainHandBack.Next();
+        if (isAuto) AutoUIPanelController.Instance.NextAutoUIPanel();
     }
 }

@@ -172,7 +172,7 @@ public partial class PlayDiceUIPanel
         {
             Data.SievePlayDiceNumberAdDay = dur;
             adButton?.Object.SetActive(false);
-            if (Data.SievePlayDiceNumberFreeDay == dur) goOverText?.SetActive(true);
+            if (Data.SievePlayDiceNumberFreeDay == dur) ShowOverText();
         }
         Sieve(false);
     }

@@ -16,6 +16,8 @@ public partial class PlayDiceUIPanel : BaseUIPanel
     public Button? freeButton, adButton, closeButton, noThanksButton, roleUIButton, goldUIButton;
     public SceneObject? goOverText, goPlayer, goRoleParent, goStart, goPoint, goMaxPoint, goEndPoint, goParent, goBG, goContent, goBGClick;
     public SceneObject? goRoleUI, goRoleUIText, goGoldUI;
+    /// <summary>Under <see cref="goOverText"/>: the words for a day's rolls spent, and for a board finished.</summary>
+    public SceneObject? goOverTodayText, goOverDoneText;
     public Image? roleUIHead, diceImage, playerHead;
     public Text? roleUIText, goldUIText;
     /// <summary>The die's six faces, shown in place of a die animation.</summary>
@@ -153,6 +155,14 @@ public partial class PlayDiceUIPanel : BaseUIPanel
     {
         freeButton?.Object.SetActive(false);
         adButton?.Object.SetActive(false);
+        ShowOverText();
+    }
+
+    void ShowOverText()
+    {
+        var done = Data.SievePlayDiceNumber >= Squares;
+        goOverTodayText?.SetActive(!done);
+        goOverDoneText?.SetActive(done);
         goOverText?.SetActive(true);
     }
 

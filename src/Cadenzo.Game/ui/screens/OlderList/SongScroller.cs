@@ -33,7 +33,7 @@ public sealed class SongScroller : Behaviour
         if (listView is not null) listView.onCellUpdate += Fill;
     }
 
-    /// <summary>Rebuilds every cell from the source and puts the list at its start.</summary>
+    /// <summary>Rebuilds every cell from the source; a list cleared without its position starts at the top.</summary>
     public void ReloadData()
     {
         if (listView is null || Delegate is null) return;
@@ -41,7 +41,6 @@ public sealed class SongScroller : Behaviour
         var count = Delegate.GetNumberOfCells(this);
         if (count > 0) listView.defaultItemSize = Delegate.GetCellViewSize(this, 0);
         listView.AddRange(count);
-        listView.JumpTo(0);
     }
 
     /// <summary>The recycled cell of the template's kind that the list is filling.</summary>
