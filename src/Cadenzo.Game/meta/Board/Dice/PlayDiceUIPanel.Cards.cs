@@ -1,4 +1,5 @@
 using System.Globalization;
+using Cadenzo.Engine;
 using VelmoFramework;
 
 namespace Cadenzo.Zel;
@@ -72,6 +73,9 @@ public partial class PlayDiceUIPanel
         ButtonClickAudio();
         AutoCloseBanner();
         Object.SetActive(false);
+        // The die's second too: a move begun after closing would walk the token on from where the roll left it,
+        // and the squares beyond would give, a free roll among them.
+        Tweens.Kill(this);
         sieveMoveTweener?.Kill();
         _scroll?.Kill();
         Bar?.NewShowHide(true);
