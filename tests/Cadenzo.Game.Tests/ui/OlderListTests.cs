@@ -83,4 +83,21 @@ public class OlderListTests : ScreenFixture
         picker.HideButtonClick(false);
         Assert.False(picker.mainAudioSource.IsPlaying);
     }
+
+    // The event tab's dot stands while a locked event song is to be had, whatever the stored flag;
+    // once none is, a set flag is cleared.
+    [Theory]
+    [InlineData(1, true, true, 1)]
+    [InlineData(0, true, true, 0)]
+    [InlineData(1, false, false, 0)]
+    [InlineData(0, false, false, 0)]
+    public void The_event_dot_follows_the_locked_event_songs_and_clears_a_stale_flag(int flag, bool eventLocked, bool dot, int flagAfter)
+    {
+        Catalogue(Song(1, "abc"), Song(10001, "party", group: 3, unlock: MusicUnlockType.Advertising));
+        if (!eventLocked) Data.SetMusicUnlock("party", 1);
+        Data.MusicUnlockRedPoint = flag;
+        var picker = Open();
+        Assert.Equal(dot, picker.goRedPoint!.ActiveSelf);
+        Assert.Equal(flagAfter, Data.MusicUnlockRedPoint);
+    }
 }
