@@ -71,4 +71,22 @@ public class CalendarTests : GameDataTest
         Assert.Equal(7, calendar.alItem.Count);
         Assert.True(calendar.alItem[6].goSong!.ActiveSelf);
     }
+
+    [Fact]
+    public void The_claim_pays_the_days_record_even_with_no_tile_for_that_day()
+    {
+        Week(Coins(1));
+        var calendar = _ui.OpenPanel<LoginRewardUIPanel>(false)!;
+        _ui.ClosePanel<LoginRewardUIPanel>(false);
+        // Day 7 of a week laid out with six tiles: the tile that was today's at the last opening is not today's now.
+        calendar.loginBonusOne = calendar.loginBonusTwo = null;
+        calendar.alItem.RemoveAt(6);
+        Data.SetLoginReward("2030_3_6");
+        for (var day = 0; day < 6; day++) Data.SetLoginRewardUnlockNumber();
+        calendar = _ui.OpenPanel<LoginRewardUIPanel>(false)!;
+        calendar.RewardButtonClick();
+        Assert.Equal(0, Data.PlayerGold);
+        Assert.Equal(1, Data.GetMusicUnlock("s2"));
+        Assert.False(calendar.Object.ActiveSelf);
+    }
 }

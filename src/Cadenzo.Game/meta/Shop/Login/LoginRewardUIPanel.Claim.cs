@@ -9,7 +9,7 @@ namespace Cadenzo.Zel;
 // Taking today's reward, once, by the claim button or doubled by an ad, and closing after it.
 public partial class LoginRewardUIPanel
 {
-    LandReward? Today => loginRewardItem?.landReward;
+    LandReward? Today => _today;
 
     public void RewardButtonClick()
     {
@@ -85,7 +85,7 @@ public partial class LoginRewardUIPanel
                 var coins = reward.diamondNumber * (doubled ? 2 : 1);
                 Data.PlayerGoldUpdate(IncreaseOrDecrease.Increase, coins);
                 AnalyticsUtility.Track_Coins_Get(Data.PlayerGold, coins, "LoginFree", Data.PlayerPlayMusicID, doubled);
-                TokenBar.FlyCoins(loginRewardItem?.Object.Rect, LoginAction);
+                TokenBar.FlyCoins((loginRewardItem?.Object ?? Object).Rect, LoginAction);
                 break;
             case LandRweardType.Role when !doubled:
                 Data.SetRoleUnlock(reward.roleIdName, 1);

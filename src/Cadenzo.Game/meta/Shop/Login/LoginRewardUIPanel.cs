@@ -27,6 +27,8 @@ public partial class LoginRewardUIPanel : BaseUIPanel
     public bool isReward;
     public LoginBonus? loginBonus;
     public LoginRewardItem? loginRewardItem;
+    /// <summary>The reward of the day to claim, taken from the week's record, not from whichever tile was last today's.</summary>
+    LandReward? _today;
     /// <summary>This panel showed the coin bar, and hides it again.</summary>
     public bool isTokenCtrl;
     public float? defaultX;
@@ -78,8 +80,10 @@ public partial class LoginRewardUIPanel : BaseUIPanel
         }
         if (isAuto) Data.AutoLoginUIPanelTimer = DayStamp.Today();
         PlaceWeek(out var isLastWeek);
+        loginRewardItem = null;
+        _today = LoginBonusData(index);
         for (var i = 0; i < alItem.Count; i++) alItem[i].Init(i, this, index, LoginBonusData(i), isLastWeek);
-        var coinsToday = LoginBonusData(index)?.landRweardType == LandRweardType.Diamond;
+        var coinsToday = _today?.landRweardType == LandRweardType.Diamond;
         doubleRewardButton?.Object.SetActive(isReward && coinsToday);
         if (isReward && coinsToday) AnalyticsUtility.Track_Ads_Show("AdDailyDouble");
         isTokenCtrl = TokenBar.ShowIfHidden();

@@ -21,6 +21,7 @@ public partial class NewSkinUIPanel
 
     void AdOver() => _adPending = false;
 
+    /// <summary>One fifth for the ad; the button is gone until the next settlement, which offers it again.</summary>
     public void AdRewards()
     {
         _adPending = false;
@@ -55,8 +56,6 @@ public partial class NewSkinUIPanel
             HideButton();
             Show(unLock, noThanks);
         });
-        // Shown for the next ad once this one is counted, while the cat is not yet whole.
-        if (value <= 4) adButton?.Object.SetActive(true);
     }
 
     public void UnLockButtonClick()
