@@ -196,6 +196,9 @@ public class CatHouseScreenTests : GameDataTest
         _house.allCatRoleItem.First(r => r.RoleName == "1").Unlock();
         Assert.Equal(("0", "1"), (Data.GetCatsSelectedType(1, 1), Data.GetCatsSelectedType(1, 2)));
         Assert.False(_house.goTips!.ActiveSelf);
+        // The free seat the cat left is open and empty again: it invites a cat with its plus.
+        Assert.True(floor1[0].goIncrease!.ActiveSelf);
+        Assert.False(floor1[1].goIncrease!.ActiveSelf);
 
         floor2[0].CatButtonClick();
         Frames(2);

@@ -100,7 +100,8 @@ public class CatsItem : Behaviour
 
     public void UpdateData()
     {
-        if (goldNumber != 0) LockTo(Data?.GetCatsUnlockType(floor, catID) ?? 0);
+        // A free seat is always open: one that a swap has just emptied must show its plus again.
+        LockTo(goldNumber == 0 ? 1 : Data?.GetCatsUnlockType(floor, catID) ?? 0);
         UpdateHead(false);
         SelectAnimator();
     }
