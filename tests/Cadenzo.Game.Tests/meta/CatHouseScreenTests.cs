@@ -179,6 +179,19 @@ public class CatHouseScreenTests : GameDataTest
     }
 
     [Fact]
+    public void A_seat_dips_to_its_lowest_halfway_through_its_press_and_ends_at_its_size()
+    {
+        Stars(3);
+        _house.OnOpened();
+        var seat = _house.GetCatHouseFloor(1)!.catsItem[0];
+        seat.PressDownAnimator();
+        Frames(9, 1.0 / 60);
+        Assert.Equal(0.85f, seat.Transform.LocalScale.X, 2);
+        Frames(10, 1.0 / 60);
+        Assert.Equal(1f, seat.Transform.LocalScale.X);
+    }
+
+    [Fact]
     public void A_cat_seated_elsewhere_swaps_at_once_on_its_floor_and_after_a_question_on_another()
     {
         Stars(12);
