@@ -32,9 +32,9 @@ static class HouseGallery
         data.BuildingGuide = CatHouseBuildingUIPanel.GuideDone;
         foreach (var f in everything ? [1, 2, 3, 4] : (int[])[1, 2]) data.SetBuildingFloor(f);
         Furnish(data, 1, ("2", 1), ("3", 2));
-        data.SetCatsSelectedType(1, 1, "3");
+        Seat(data, 1, 1, "3");
         data.SetCatsUnlockType(1, 2, 1);
-        data.SetCatsSelectedType(1, 2, "7");
+        Seat(data, 1, 2, "7");
         if (everything)
         {
             for (var f = 1; f <= 4; f++)
@@ -43,7 +43,7 @@ static class HouseGallery
                 for (var seat = 1; seat <= 3; seat++)
                 {
                     data.SetCatsUnlockType(f, seat, 1);
-                    data.SetCatsSelectedType(f, seat, ((f * 3 + seat) % 16 + 1).ToString(System.Globalization.CultureInfo.InvariantCulture));
+                    Seat(data, f, seat, ((f * 3 + seat) % 16 + 1).ToString(System.Globalization.CultureInfo.InvariantCulture));
                 }
             }
         }
@@ -54,6 +54,13 @@ static class HouseGallery
         panel.OnOpened();
         then(panel);
         return root;
+    }
+
+    // Only a cat the player owns can sit in the house, so the pictures show seated cats as owned.
+    static void Seat(GameCacheData data, int floor, int seat, string cat)
+    {
+        data.SetRoleUnlock(cat, 1);
+        data.SetCatsSelectedType(floor, seat, cat);
     }
 
     static void Furnish(GameCacheData data, int floor, params (string Type, int Look)[] pieces)
