@@ -151,4 +151,26 @@ public class ChainTests : GameDataTest
         Assert.Equal(1, Data.PushNumber);
         Assert.True(Open<RateUsUIPanel>());
     }
+
+    [Theory]
+    [InlineData(true, false)]  // a song given ends the chain for this visit
+    [InlineData(false, true)]  // closed without the ad: nothing given, the chain goes on
+    public void A_song_package_taken_ends_the_visits_chain_and_one_declined_hands_on(bool watched, bool rateOpens)
+    {
+        Catalogue(Song(1, "s1"));
+        Data.pushDatas = [new() { landRweardType = LandRweardType.Music, probability = 1 }];
+        Data.IncrementTodayLaunchCount();
+        Data.IncrementTodayLaunchCount();
+        DueRate();
+
+        Chain.Init();
+        var package = _ui.GetPanel<PushUIPanel>()!;
+        Assert.True(Open<PushUIPanel>());
+        if (watched) package.PlayVideoRewards();
+        else package.CloseButtonClick();
+
+        Assert.False(Open<PushUIPanel>());
+        Assert.Equal(watched ? 1 : 0, Data.GetMusicUnlock("s1"));
+        Assert.Equal(rateOpens, Open<RateUsUIPanel>());
+    }
 }
