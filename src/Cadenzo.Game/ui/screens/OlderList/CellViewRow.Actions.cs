@@ -79,37 +79,18 @@ public partial class CellViewRow
             StartSong(path, true);
             return;
         }
-        string currency;
-        if (isGold)
-        {
-            AnalyticsUtility.Track_Song_Click(SongId, SongName, ListName, lockt);
-            if (Cache.PlayerGold < price)
-            {
-                goGoldTips?.SetActive(false);
-                goGoldTips?.SetActive(true);
-                AnalyticsUtility.Unclock_Fail(path, "Coins", 1, GameManager.isDayNew);
-                UIManager.Instance.OpenPanel<GoldUIPanel>(true);
-                return;
-            }
-            var balance = Cache.PlayerGoldUpdate(IncreaseOrDecrease.Decrease, price);
-            UIManager.Instance.GetPanel<TokensUIPanel>()?.UpDateCurrencyData();
-            AnalyticsUtility.Track_Coins_Use(balance, 1, price, "UnlockLevel", path);
-            currency = "Coins";
-        }
-        else
-        {
-            if (Cache.PlayerDiamond < price)
-            {
-                AnalyticsUtility.Unclock_Fail(path, "Diamond", 1, GameManager.isDayNew);
-                return;
-            }
-            var diamonds = Cache.PlayerDiamondUpdate(IncreaseOrDecrease.Decrease, price);
-            AnalyticsUtility.Diamond_Use(diamonds, price, 1, "UnlockLevel", path);
-            currency = "Diamond";
-        }
+        if (isGold) AnalyticsUtility.Track_Song_Click(SongId, SongName, ListName, lockt);
+        if (SongPurchase.Pay(Cache, path, isGold, price, ShowGoldTips) is not { } currency) return;
         StartSong(path, true);
         AnalyticsUtility.Unclock_Suc(path, currency, 1, GameManager.isDayNew);
         Cache.AdUnlockSongCount += 1;
+    }
+
+    // Hidden first, so that its appearing plays again on a second tap.
+    void ShowGoldTips()
+    {
+        goGoldTips?.SetActive(false);
+        goGoldTips?.SetActive(true);
     }
 
     void VideoUnlockClick()

@@ -67,12 +67,7 @@ public partial class CellViewRow : CellView
         musicID = row.id;
         initMusicItemType = row.initMusicItemType;
 
-        isUnlock = Cache.GetMusicUnlock(musicID) == 1;
-        if (!isUnlock && row.musicUnlockType == MusicUnlockType.None)
-        {
-            Cache.SetMusicUnlock(musicID, 1);
-            isUnlock = true;
-        }
+        isUnlock = SongPurchase.Owned(Cache, musicID, row.musicUnlockType);
         goUnlock?.SetActive(isUnlock);
         goLcok?.SetActive(!isUnlock);
         if (!isUnlock) UIManager.Instance.GetPanel<InternalStartPlayUIPanel>()?.Ads_Show();

@@ -128,32 +128,8 @@ public partial class MusicListItem
             PlayGame(tap, true);
             return;
         }
-        string currency;
-        if (isGold)
-        {
-            AnalyticsUtility.Track_Song_Click(tap.Song.indexId, tap.Song.musicName, tap.Song.ctype, tap.Lock);
-            if (Data.PlayerGold < price)
-            {
-                AnalyticsUtility.Unclock_Fail(path, "Coins", 1, GameManager.isDayNew);
-                UIManager.Instance.OpenPanel<GoldUIPanel>(true);
-                return;
-            }
-            var balance = Data.PlayerGoldUpdate(IncreaseOrDecrease.Decrease, price);
-            UIManager.Instance.GetPanel<TokensUIPanel>()?.UpDateCurrencyData();
-            AnalyticsUtility.Track_Coins_Use(balance, 1, price, "UnlockLevel", path);
-            currency = "Coins";
-        }
-        else
-        {
-            if (Data.PlayerDiamond < price)
-            {
-                AnalyticsUtility.Unclock_Fail(path, "Diamond", 1, GameManager.isDayNew);
-                return;
-            }
-            var diamonds = Data.PlayerDiamondUpdate(IncreaseOrDecrease.Decrease, price);
-            AnalyticsUtility.Diamond_Use(diamonds, price, 1, "UnlockLevel", path);
-            currency = "Diamond";
-        }
+        if (isGold) AnalyticsUtility.Track_Song_Click(tap.Song.indexId, tap.Song.musicName, tap.Song.ctype, tap.Lock);
+        if (SongPurchase.Pay(Data, path, isGold, price) is not { } currency) return;
         PlayGame(tap, true);
         AnalyticsUtility.Unclock_Suc(path, currency, 1, GameManager.isDayNew);
         Data.AdUnlockSongCount += 1;

@@ -85,12 +85,7 @@ public partial class MusicListItem : Behaviour
         musicID = data.id;
         initMusicItemType = data.initMusicItemType;
 
-        isUnlock = Data.GetMusicUnlock(musicID) == 1;
-        if (!isUnlock && data.musicUnlockType == MusicUnlockType.None)
-        {
-            Data.SetMusicUnlock(musicID, 1);
-            isUnlock = true;
-        }
+        isUnlock = SongPurchase.Owned(Data, musicID, data.musicUnlockType);
         goUnlock?.SetActive(isUnlock);
         goLcok?.SetActive(!isUnlock);
 
