@@ -35,7 +35,7 @@ public sealed partial class ScriptRunner
     }
 
     // What a tap on the song's row does: the song unlocked, made current and entered as chosen at home.
-    static void EnterAsItsRowDoes(GameCacheData data, string path)
+    internal static void EnterAsItsRowDoes(GameCacheData data, string path)
     {
         TypeEventSystem.Global.Send(new Evt_ListMusicStart());
         AudioKit.StopBg();
@@ -59,7 +59,7 @@ public sealed partial class ScriptRunner
         if (endless) throw new ScriptException(l.Number, "endless mode is chosen on the start-play screen: tap its toggle");
     }
 
-    static bool StartScreenTakesPlay() =>
+    internal static bool StartScreenTakesPlay() =>
         Panels.Find(nameof(InternalStartPlayUIPanel)) is InternalStartPlayUIPanel { IsActiveAndEnabled: true, delay: <= 0 } screen
         && (!screen.isResurrection || screen.isInput) && !GameView.OverlayShown && !AdCovers;
 
