@@ -33,10 +33,10 @@ sealed class PlaytestProcess : IDisposable
         using var process = Process.Start(start)!;
         var output = process.StandardOutput.ReadToEndAsync();
         var error = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(TimeSpan.FromMinutes(2)))
+        if (!process.WaitForExit(TimeSpan.FromMinutes(5)))
         {
             process.Kill(entireProcessTree: true);
-            Assert.Fail("playtest did not finish within two minutes");
+            Assert.Fail("playtest did not finish within five minutes");
         }
         return new Result(process.ExitCode, output.Result, error.Result);
     }

@@ -20,7 +20,7 @@ static partial class Renderer
     static readonly Vector3[] PointColors = new Vector3[8];
     static readonly List<Light> PointLights = [];
 
-    static void DrawWorld(Camera cam, Frustum frustum)
+    static void DrawWorld(Camera cam, Frustum frustum, Matrix4x4 gameViewProj)
     {
         Opaque.Clear();
         Transparent.Clear();
@@ -51,6 +51,7 @@ static partial class Renderer
         });
         GatherLights();
         DrawBatched(cam, Opaque);
+        if (_skyPending) DrawSky(gameViewProj);
         DrawShadows();
         DrawBatched(cam, Transparent);
     }
@@ -74,7 +75,7 @@ static partial class Renderer
 
     static ShaderProgram BeginMaterial(Camera cam, Material mat)
     {
-        var p = ShaderLibrary.For(mat.Shader);
+        var p = ShaderLibrary.For(mat.Shader, clipped: cam.ObliqueClipPlane is not null);
         p.Use();
         p.Set("uViewProj", _viewProj);
         p.Set("uCameraPos", _cameraPos);
@@ -92,7 +93,7 @@ static partial class Renderer
             p.Set("uViewport", new Vector4(_target.X, _target.Y, _target.Width, _target.Height));
         }
         else p.Set("uReflect", 0f);
-        p.Set("uClipPlane", cam.ObliqueClipPlane is { } plane ? plane with { W = -plane.W } : new Vector4(0, 0, 0, 1));
+        if (cam.ObliqueClipPlane is { } plane) p.Set("uClipPlane", plane with { W = -plane.W });
         SetLights(p);
         SetFog(p);
         Rlgl.EnableDepthTest();

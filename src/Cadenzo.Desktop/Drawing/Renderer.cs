@@ -55,7 +55,7 @@ static partial class Renderer
             drawn = true;
         }
         if (!drawn) ClearViewport(viewport);
-        if (bloom && RenderSettings.Bloom) BloomPass.Apply(viewport);
+        if (bloom && RenderSettings.Bloom && PostVolume.AnyActive) BloomPass.Apply(viewport);
         // The interface lies over the screen whatever cameras there are, and after the bloom, so
         // that labels stay crisp while the world glows.
         _target = viewport;
@@ -85,7 +85,7 @@ static partial class Renderer
         _viewProj = GlSpace.Clip(gameViewProj);
         Gl.FrontFace(cam.Mirrored ? Gl.Ccw : Gl.Cw);
         Clear(cam, gameViewProj);
-        DrawWorld(cam, new Frustum(gameViewProj));
+        DrawWorld(cam, new Frustum(gameViewProj), gameViewProj);
         DrawSprites(cam);
         Gl.FrontFace(Gl.Cw);
     }
@@ -100,11 +100,15 @@ static partial class Renderer
         Rlgl.EnableDepthMask();
         var c = cam.Clear == CameraClear.SolidColor ? cam.Background : Color.Black;
         Rlgl.ClearColor(ToByte(c.R), ToByte(c.G), ToByte(c.B), ToByte(c.A));
-        if (cam.Clear == CameraClear.DepthOnly) ClearDepth();
+        // The sky covers every pixel of the target, so its colour needs no clearing first.
+        if (cam.Clear is CameraClear.DepthOnly or CameraClear.Sky) ClearDepth();
         else Rlgl.ClearScreenBuffers();
         Rlgl.DisableScissorTest();
-        if (cam.Clear == CameraClear.Sky) DrawSky(gameViewProj);
+        // The sky waits for the opaque surfaces and fills only what they left uncovered.
+        _skyPending = cam.Clear == CameraClear.Sky;
     }
+
+    static bool _skyPending;
 
     // With no camera at all (the first frames of a start) the viewport is still cleared, in the night blue behind every screen.
     static void ClearViewport(ViewportRect viewport)
@@ -117,8 +121,11 @@ static partial class Renderer
         Rlgl.DisableScissorTest();
     }
 
+    // Drawn just behind the far plane with the depth test on and depth writes off, so that pixels
+    // already covered by opaque surfaces are skipped before they are shaded.
     static void DrawSky(Matrix4x4 gameViewProj)
     {
+        _skyPending = false;
         Matrix4x4.Invert(gameViewProj, out var inverse);
         var sky = ShaderLibrary.Sky;
         sky.Use();
@@ -127,11 +134,13 @@ static partial class Renderer
         sky.Set("uTop", RenderSettings.SkyTop);
         sky.Set("uHorizon", RenderSettings.SkyHorizon);
         sky.Set("uBottom", RenderSettings.SkyBottom);
-        Rlgl.DisableDepthTest();
+        Rlgl.EnableDepthTest();
+        Rlgl.DisableDepthMask();
         Rlgl.DisableBackfaceCulling();
         Rlgl.DisableColorBlend();
         Submit(Quads.FullScreen, 1);
         Rlgl.EnableColorBlend();
+        Rlgl.EnableDepthMask();
     }
 
     /// <summary>Draws a quad over the whole target with the program in use.</summary>

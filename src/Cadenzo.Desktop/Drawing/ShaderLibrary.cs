@@ -6,6 +6,7 @@ namespace Cadenzo.Desktop;
 static class ShaderLibrary
 {
     static readonly Dictionary<string, ShaderProgram> ByName = new(StringComparer.Ordinal);
+    static readonly Dictionary<string, ShaderProgram> ClippedByName = new(StringComparer.Ordinal);
 
     public static ShaderProgram Sky { get; private set; } = null!;
     public static ShaderProgram Ui { get; private set; } = null!;
@@ -14,17 +15,27 @@ static class ShaderLibrary
 
     public static void Load()
     {
-        ByName[Shaders.Lit] = World("LIT");
-        ByName[Shaders.Unlit] = World("UNLIT");
-        ByName[Shaders.Glow] = World("GLOW");
+        foreach (var (name, variant) in (ReadOnlySpan<(string, string)>)[(Shaders.Lit, "LIT"), (Shaders.Unlit, "UNLIT"), (Shaders.Glow, "GLOW")])
+        {
+            ByName[name] = World(variant);
+            ClippedByName[name] = World(variant + "\n#define CLIPPED");
+        }
         Sky = ShaderProgram.Compile(ShaderSources.SkyVertex, ShaderSources.SkyFragment);
         Ui = ShaderProgram.Compile(ShaderSources.UiVertex, ShaderSources.UiFragment);
         Shadow = ShaderProgram.Compile(ShaderSources.UiVertex, ShaderSources.ShadowFragment);
         Bloom = ShaderProgram.Compile(ShaderSources.UiVertex, ShaderSources.BloomFragment);
     }
 
-    /// <summary>The program for a material's shader name; an unknown name draws lit rather than not at all.</summary>
-    public static ShaderProgram For(string shader) => ByName.TryGetValue(shader, out var p) ? p : ByName[Shaders.Lit];
+    /// <summary>
+    /// The program for a material's shader name; an unknown name draws lit rather than not at all.
+    /// Only a camera with a clip plane (a mirror) gets the program that discards: a program that can
+    /// discard loses the early depth test, and in software every hidden pixel would then be shaded.
+    /// </summary>
+    public static ShaderProgram For(string shader, bool clipped = false)
+    {
+        var programs = clipped ? ClippedByName : ByName;
+        return programs.TryGetValue(shader, out var p) ? p : programs[Shaders.Lit];
+    }
 
     static ShaderProgram World(string variant) =>
         ShaderProgram.Compile(ShaderSources.WorldVertex, $"#version 330\n#define {variant}\n{ShaderSources.WorldFragment}");

@@ -59,7 +59,9 @@ static class ShaderSources
         out vec4 fragColor;
 
         void main() {
+        #ifdef CLIPPED
             if (dot(vec4(vWorld, 1.0), uClipPlane) < 0.0) discard;
+        #endif
             vec4 tex = texture(_MainTex, vUv);
             float alpha = tex.a * _Color.a * vColor.a;
             vec3 albedo = tex.rgb * _Color.rgb * vColor.rgb;

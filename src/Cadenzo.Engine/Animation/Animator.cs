@@ -94,8 +94,11 @@ public sealed partial class Animator : Behaviour
             return;
         }
         _graph.Seal();
-        _values = [.. _graph.Parameters.Select(static p => p.Initial)];
-        _layers = new LayerRun[_graph.Layers.Count];
+        // Pooled effects are shown again and again: their arrays are kept when the sizes still fit.
+        var parameters = _graph.Parameters;
+        if (_values.Length != parameters.Count) _values = new float[parameters.Count];
+        for (var i = 0; i < _values.Length; i++) _values[i] = parameters[i].Initial;
+        if (_layers.Length != _graph.Layers.Count) _layers = new LayerRun[_graph.Layers.Count];
         for (var i = 0; i < _layers.Length; i++)
         {
             _layers[i] = new LayerRun(i);

@@ -78,8 +78,14 @@ public sealed class MotionGraph
 
     internal MotionParameter? FindParameter(string name) => Parameters.Find(p => p.Name == name);
 
-    internal MotionState? FindState(int layer, string name) =>
-        layer >= 0 && layer < Layers.Count ? Layers[layer].Find(s => s.Name == name) : null;
+    // A plain loop: states are looked up by name on every play, and a lambda here would be garbage each time.
+    internal MotionState? FindState(int layer, string name)
+    {
+        if (layer < 0 || layer >= Layers.Count) return null;
+        foreach (var s in Layers[layer])
+            if (s.Name == name) return s;
+        return null;
+    }
 
     MotionState StateNamed(int layer, string name) =>
         FindState(layer, name) ?? throw new InvalidOperationException($"No state '{name}' on layer {layer}");

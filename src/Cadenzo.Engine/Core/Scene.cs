@@ -20,7 +20,7 @@ public sealed class Scene : IMortal
     /// <summary>Objects of a scene wake only once the whole scene is built; templates never wake.</summary>
     internal bool IsAwake { get; set; }
 
-    public IReadOnlyList<SceneObject> Roots => _roots;
+    public ReadOnlyItems<SceneObject> Roots => new(_roots);
 
     internal void AddRoot(SceneObject o)
     {

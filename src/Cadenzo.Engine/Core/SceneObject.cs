@@ -48,7 +48,7 @@ public sealed partial class SceneObject : IMortal
     public bool IsDestroyed { get; private set; }
     internal bool DestroyPending { get; set; }
     public Scene Scene => _scene!;
-    public IReadOnlyList<Behaviour> Behaviours => _behaviours;
+    public ReadOnlyItems<Behaviour> Behaviours => new(_behaviours);
 
     public bool ActiveSelf => _activeSelf;
 

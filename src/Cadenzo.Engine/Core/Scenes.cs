@@ -25,7 +25,7 @@ public static class Scenes
     /// <summary>The limbo where templates live: never awake, never drawn.</summary>
     internal static Scene TemplateScene => _templates;
 
-    public static IReadOnlyList<Scene> Loaded => LoadedScenes;
+    public static ReadOnlyItems<Scene> Loaded => new(LoadedScenes);
 
     /// <summary>Raised after an additively loaded scene has woken its objects.</summary>
     public static event Action<Scene>? SceneLoaded;

@@ -20,7 +20,7 @@ public class Transform : IMortal
     public SceneObject Object { get; }
     public bool IsDestroyed => Object.IsDestroyed;
     public Transform? Parent { get; private set; }
-    public IReadOnlyList<Transform> Children => _children;
+    public ReadOnlyItems<Transform> Children => new(_children);
     public int ChildCount => _children.Count;
     public Transform GetChild(int index) => _children[index];
     public string Name => Object.Name;

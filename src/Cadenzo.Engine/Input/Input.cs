@@ -44,7 +44,7 @@ public static class Input
     /// <summary>Wheel movement this step; positive scrolls content down (towards the top).</summary>
     public static float Wheel { get; private set; }
     public static string TypedText { get; private set; } = "";
-    public static IReadOnlyList<Key> KeysPressed => StepKeys;
+    public static ReadOnlyItems<Key> KeysPressed => new(StepKeys);
     /// <summary>The clipboard, as the host last read it, for paste.</summary>
     public static string Clipboard { get; set; } = "";
 

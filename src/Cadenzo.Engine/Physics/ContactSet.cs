@@ -9,7 +9,7 @@ internal sealed class ContactSet
     readonly List<ContactPair> _pairs = [];
     readonly HashSet<ContactPair> _set = [];
 
-    public IReadOnlyList<ContactPair> Pairs => _pairs;
+    public ReadOnlyItems<ContactPair> Pairs => new(_pairs);
 
     public void Add(ContactPair p)
     {

@@ -44,7 +44,7 @@ public sealed class Camera : Behaviour
     public bool PostProcessing { get; set; } = true;
     internal int RenderRequests { get; set; }
 
-    public static IReadOnlyList<Camera> Live => All;
+    public static ReadOnlyItems<Camera> Live => new(All);
 
     /// <summary>The first enabled base camera tagged "MainCamera".</summary>
     public static Camera? Main

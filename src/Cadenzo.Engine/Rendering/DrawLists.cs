@@ -59,8 +59,8 @@ public static class WorldSprites
     static readonly List<IBillboardSource> BillboardSources = [];
     static readonly List<IRibbonSource> RibbonSources = [];
 
-    public static IReadOnlyList<IBillboardSource> Billboards => BillboardSources;
-    public static IReadOnlyList<IRibbonSource> Ribbons => RibbonSources;
+    public static ReadOnlyItems<IBillboardSource> Billboards => new(BillboardSources);
+    public static ReadOnlyItems<IRibbonSource> Ribbons => new(RibbonSources);
 
     public static void Add(IBillboardSource s) => BillboardSources.Add(s);
     public static void Remove(IBillboardSource s) => BillboardSources.Remove(s);

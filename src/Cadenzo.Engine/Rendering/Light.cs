@@ -17,7 +17,7 @@ public sealed class Light : Behaviour
     public float Range { get; set; } = 10f;
     public int CullingMask { get; set; } = ~0;
 
-    public static IReadOnlyList<Light> Live => All;
+    public static ReadOnlyItems<Light> Live => new(All);
 
     protected internal override void OnEnable() => All.Add(this);
     protected internal override void OnDisable() => All.Remove(this);

@@ -10,7 +10,7 @@ public sealed class MeshRenderer : Behaviour
     /// <summary>Casts the soft round shadow that the ground receives.</summary>
     public bool CastsShadow { get; set; }
 
-    public static IReadOnlyList<MeshRenderer> Live => All;
+    public static ReadOnlyItems<MeshRenderer> Live => new(All);
 
     protected internal override void OnEnable() => All.Add(this);
     protected internal override void OnDisable() => All.Remove(this);

@@ -18,7 +18,7 @@ public sealed class Canvas : Behaviour
     }
 
     /// <summary>The live root canvases, back to front.</summary>
-    public static IReadOnlyList<Canvas> All => Live;
+    public static ReadOnlyItems<Canvas> All => new(Live);
 
     /// <summary>A canvas inside another one is part of it, not a root of its own.</summary>
     internal bool IsRoot => Object.Transform.Parent is not RectTransform p || p.Object.GetInParent<Canvas>() is null;

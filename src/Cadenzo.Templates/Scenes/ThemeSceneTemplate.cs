@@ -41,6 +41,7 @@ static class ThemeSceneTemplate
         var controllerObject = new SceneObject("GameController");
         var controller = controllerObject.AddBehaviour<GameControllerForRuntime>();
         controller.Volume = Child(controllerObject, "Volume", Vector3.Zero);
+        controller.Volume.AddBehaviour<PostVolume>();
         controller.mplayer = Child(controllerObject, "mplayer", Vector3.Zero).AddBehaviour<SongPlayer>();
         controller.maudioSource = Child(controllerObject, "Music", Vector3.Zero).AddBehaviour<AudioSource>();
         controller.railway = railway;

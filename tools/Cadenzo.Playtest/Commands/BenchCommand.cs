@@ -76,9 +76,7 @@ static class BenchCommand
         game.Drawing = false;
         Headless(game, figures);
         Play(runner, "wait run", "steer off");
-        game.Drawing = true;
         SongChanges(runner, song, figures);
-        game.Drawing = false;
         figures["listCostRatio"] = ListBench.Measure(game);
         runner.Finish(0);
         Console.WriteLine(JsonSerializer.Serialize(figures));
@@ -176,7 +174,8 @@ static class BenchCommand
     }
 
     // Song after song entered as its row enters it, each timed from the tap until its start-play
-    // screen is up, a frame counted at no less than the paced window's frame; the median is the figure.
+    // screen is up; the median is the figure. The frames in between are not drawn (frameMs says what
+    // drawing costs) but each counts at least one paced frame, as the window would make it wait.
     static void SongChanges(ScriptRunner runner, string first, Dictionary<string, object?> figures)
     {
         var game = runner.Game;

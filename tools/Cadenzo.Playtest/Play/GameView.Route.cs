@@ -9,9 +9,15 @@ namespace Cadenzo.Playtest.Play;
 // the ball gets there.
 static partial class GameView
 {
+    // One list, filled afresh before each frame: the steerer reads it at once and keeps none of it,
+    // and the benchmark's allocation figure is the game's, not the finger's.
+    static readonly List<Waypoint> RouteBuffer = [];
+    static readonly Comparison<Waypoint> ByZ = static (a, b) => a.Z.CompareTo(b.Z);
+
     public static List<Waypoint> Route()
     {
-        var route = new List<Waypoint>();
+        var route = RouteBuffer;
+        route.Clear();
         if (Controller is not { map: { } map } || !map.IsAlive()) return route;
         foreach (var tile in map.allTile)
         {
@@ -24,7 +30,7 @@ static partial class GameView
         }
         foreach (var pickup in map.followMids)
             if (pickup.IsAlive() && !pickup.isUse) route.Add(new Waypoint(pickup.Transform.Position.Z, pickup.Transform.Position.X));
-        route.Sort((a, b) => a.Z.CompareTo(b.Z));
+        route.Sort(ByZ);
         return route;
     }
 

@@ -69,10 +69,14 @@ public sealed partial class UIManager : Behaviour
     }
 
     /// <summary>The panel name and layer of a class: its declaration, else its own name and the normal layer.</summary>
+    // Kept per class: screens look their panels up every frame, and reading an attribute allocates.
+    static readonly Dictionary<Type, (string Name, OpenUIType Layer)> Described = [];
+
     static (string Name, OpenUIType Layer) Describe(Type t)
     {
+        if (Described.TryGetValue(t, out var known)) return known;
         var declared = t.GetCustomAttribute<UIPanelAttribute>(inherit: false);
-        return (declared?.Name ?? t.Name, declared?.UIType ?? OpenUIType.Normal);
+        return Described[t] = (declared?.Name ?? t.Name, declared?.UIType ?? OpenUIType.Normal);
     }
 
     public T? OpenPanel<T>(params object[] args) where T : BaseUIPanel
