@@ -30,9 +30,7 @@ static class BenchCommand
         Store.Write(folder, "ExternalGuide", ScriptValue.Of(4));
         Store.Write(folder, "AutoLoginUIPanelTimer_", ScriptValue.Of(Stamp(HostedGame.DefaultClock)));
         Store.Write(folder, "SievePlayDiceNumberTime_", ScriptValue.Of(Stamp(HostedGame.DefaultClock)));
-        // A player's chosen scene is the one every song plays in.
-        if (scene is not null) Store.Write(folder, "SelectedTrailing_id", ScriptValue.Of(scene));
-        try { return RunIn(folder); }
+        try { return RunIn(folder, scene); }
         catch (ScriptException e)
         {
             Console.Error.WriteLine($"bench: {e.Message}");
@@ -43,7 +41,7 @@ static class BenchCommand
 
     static string Stamp(DateTime day) => $"{day.Year}_{day.Month}_{day.Day}";
 
-    static int RunIn(string folder)
+    static int RunIn(string folder, string? scene)
     {
         var figures = new Dictionary<string, object?>
         {
@@ -71,6 +69,8 @@ static class BenchCommand
         }
         StepUntil(game, () => GameCacheData.Instance is { allMusicInfoDic.Count: > 0 }, "the song catalogue was not read");
         var song = LongestSong();
+        // A scene chosen in its shop is the one every song plays in from then on.
+        if (scene is not null) GameCacheData.Instance!.SetSelectedTrailing(scene);
         Play(runner, $"song {song}", "tap InternalStartPlayUIPanel.guideButton", "tap InternalStartPlayUIPanel.playButton", "steer centre");
         if (game.Window is { } window) Drawn(game, window, figures);
         game.Drawing = false;
