@@ -70,7 +70,11 @@ public class ProgressTests : GameDataTest
     [InlineData(IncreaseOrDecrease.Decrease, 30, 50, 0, -50)]
     [InlineData(IncreaseOrDecrease.Decrease, 80, 50, 30, -50)]
     [InlineData(IncreaseOrDecrease.Increase, 30, 50, 80, 50)]
-    public void Balances_change_by_the_amount_asked_and_never_go_below_zero(IncreaseOrDecrease iod, int balance, int value, int expected, int reported)
+    // A grant that would pass the largest balance stops there instead of wrapping into debt.
+    [InlineData(IncreaseOrDecrease.Increase, int.MaxValue - 10, 50, int.MaxValue, 50)]
+    // A stored balance below zero is nonsense, and counts as none.
+    [InlineData(IncreaseOrDecrease.Increase, -40, 50, 50, 50)]
+    public void Balances_change_by_the_amount_asked_and_stay_between_zero_and_the_largest_balance(IncreaseOrDecrease iod, int balance, int value, int expected, int reported)
     {
         Prefs.SetInt("PlayerGold", balance);
         Prefs.SetInt("PlayerDiamond", balance);

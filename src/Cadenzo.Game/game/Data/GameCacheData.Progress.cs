@@ -90,8 +90,11 @@ public sealed partial class GameCacheData
 
     public float GetStarCrownPercentage(int value) => starCrownPercentage[value];
 
-    public int PlayerGold => Prefs.GetInt("PlayerGold", 0);
-    public int PlayerDiamond => Prefs.GetInt("PlayerDiamond", 0);
+    /// <summary>The coin balance; a stored value below 0, which the game never writes, reads as none.</summary>
+    public int PlayerGold => Balance("PlayerGold");
+    public int PlayerDiamond => Balance("PlayerDiamond");
+
+    static int Balance(string key) => Math.Max(Prefs.GetInt(key, 0), 0);
 
     public int PlayerGoldUpdate(IncreaseOrDecrease iod, int value)
     {
@@ -103,21 +106,24 @@ public sealed partial class GameCacheData
         UpdateBalance("PlayerDiamond", iod, value, AnalyticsUtility.UserAdd_Diamonds);
 
     // The report carries the amount asked for, even when spending more than the balance leaves 0.
+    // The sum is worked out wide and kept within 0 and the largest balance, so that a huge grant
+    // cannot wrap round into debt.
     static int UpdateBalance(string key, IncreaseOrDecrease iod, int value, Action<int> report)
     {
-        var balance = Prefs.GetInt(key, 0);
+        long balance = Balance(key);
         if (iod == IncreaseOrDecrease.Decrease)
         {
             report(-value);
-            balance = Math.Max(balance - value, 0);
+            balance -= value;
         }
         else if (iod == IncreaseOrDecrease.Increase)
         {
             report(value);
             balance += value;
         }
-        Prefs.SetInt(key, balance);
-        return balance;
+        var kept = (int)Math.Clamp(balance, 0, int.MaxValue);
+        Prefs.SetInt(key, kept);
+        return kept;
     }
 
     public int PlayGameStarSum
