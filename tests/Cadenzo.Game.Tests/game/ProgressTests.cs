@@ -31,6 +31,18 @@ public class ProgressTests : GameDataTest
     }
 
     [Fact]
+    public void Star_values_the_game_never_wrote_add_up_without_overflowing()
+    {
+        Catalogue(Songs(3));
+        Prefs.SetInt("MusicStarCrownCount_s1", 2_000_000_000);
+        Prefs.SetInt("MusicStarCrownCount_s2", 2_000_000_000);
+        Assert.Equal((int.MaxValue, int.MaxValue), (Data.GetAllStarCount(), Data.GetSumStarNumber()));
+
+        Data.SetMusicStarCrownCount("s3", 3);
+        Assert.Equal(int.MaxValue, Data.GetAllStarCount());
+    }
+
+    [Fact]
     public void The_total_is_not_fixed_before_the_catalogue_exists_nor_corrupted_by_an_early_gain()
     {
         Prefs.SetInt("MusicStarCrownCount_s1", 2);

@@ -43,7 +43,7 @@ public sealed partial class GameCacheData
         var gain = value - stored;
         starCrownCount = gain;
         // Before the total is first computed there is nothing to add to; it will count this song then.
-        if (CurStarCount != -1) CurStarCount += gain;
+        if (CurStarCount != -1) CurStarCount = Saturated((long)CurStarCount + gain);
         AnalyticsUtility.UserAdd_Stars(gain);
         Prefs.SetInt(key, value);
     }
@@ -76,13 +76,19 @@ public sealed partial class GameCacheData
     public int GetAllStarCount()
     {
         if (CurStarCount != -1) return CurStarCount;
-        var total = musicInfoDic.Values.SelectMany(list => list).Sum(song => GetMusicStarCrownCount(song.musicPath));
+        var total = StarSum(musicInfoDic.Values.SelectMany(list => list));
         // An early caller must not fix the total at 0 for the rest of the run.
         if (IsCatalogueBuilt) CurStarCount = total;
         return total;
     }
 
-    public int GetSumStarNumber() => allMusicInfoItmes.Sum(song => GetMusicStarCrownCount(song.musicPath));
+    public int GetSumStarNumber() => StarSum(allMusicInfoItmes);
+
+    // Added up wide: star values the game never wrote, however large, must not stop the star bar
+    // with an overflow; the total then stays at the largest number the bar can show.
+    int StarSum(IEnumerable<datatable_level> songs) => Saturated(songs.Sum(song => (long)GetMusicStarCrownCount(song.musicPath)));
+
+    static int Saturated(long value) => (int)Math.Clamp(value, int.MinValue, int.MaxValue);
     public int GetThreeStarNumber() => allMusicInfoItmes.Count(song => GetMusicStarCrownCount(song.musicPath) > 2);
     /// <summary>The cat house's star budget: three for every song with three stars or more.</summary>
     public int GetStarNumber => 3 * GetThreeStarNumber();
