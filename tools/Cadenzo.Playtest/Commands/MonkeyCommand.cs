@@ -17,7 +17,7 @@ static class MonkeyCommand
     const int RestartStatus = 3;
 
     /// <summary>Where random play stands between the processes of its stretches.</summary>
-    sealed record Standing(List<string> Lines, double Seconds, ulong Random, Dictionary<string, long> Kept, List<string> Screens, int Restarts);
+    sealed record Standing(List<string> Lines, double Seconds, ulong Random, Dictionary<string, long> Kept, List<string> Screens, int Restarts, int Probes);
 
     public static int Run(int seed, double minutes, int fps)
     {
@@ -45,7 +45,7 @@ static class MonkeyCommand
                 var s = Load(standingFile)!;
                 RunCommand.RemoveTemporary(folder);
                 Console.WriteLine($"monkey: seed {seed}, {s.Lines.Count} actions over {s.Seconds.ToString("0.0", CultureInfo.InvariantCulture)} s held, "
-                    + $"{s.Restarts} restarts, {s.Screens.Count} screens seen: {string.Join(' ', s.Screens)}");
+                    + $"{s.Restarts} restarts, {s.Probes} still screens left by a control, {s.Screens.Count} screens seen: {string.Join(' ', s.Screens)}");
                 return 0;
             }
         }
@@ -58,12 +58,13 @@ static class MonkeyCommand
     /// </summary>
     public static int Stretch(int seed, double minutes, int fps, string folder, string standingFile)
     {
-        var s = Load(standingFile) ?? new Standing([], 0, new MonkeyRandom(seed).State, [], [], 0);
+        var s = Load(standingFile) ?? new Standing([], 0, new MonkeyRandom(seed).State, [], [], 0, 0);
         var random = new MonkeyRandom(seed) { State = s.Random };
         var play = new MonkeyPlay(random);
         var watch = new MonkeyWatch(s.Kept);
         watch.ScreensSeen.UnionWith(s.Screens);
         var written = s.Lines;
+        var probes = s.Probes;
         using var game = new HostedGame(new PlayOptions(folder, fps, seed));
         var runner = new ScriptRunner(game);
         try
@@ -76,7 +77,11 @@ static class MonkeyCommand
             {
                 var screen = MonkeyScreen.Look();
                 Fail(watch.Follow(screen, play.WindowUp), written.Count);
-                if (watch.Still > MonkeyWatch.StillLimit && play.WindowUp && !screen.Ad) Probe(runner, play, watch, written, screen);
+                if (watch.Still > MonkeyWatch.StillLimit && play.WindowUp && !screen.Ad)
+                {
+                    probes++;
+                    Probe(runner, play, watch, written, screen);
+                }
                 var action = play.Next(screen);
                 if (action is ["restart"]) break;
                 foreach (var line in action)
@@ -92,7 +97,7 @@ static class MonkeyCommand
             runner.Finish(written.Count);
             Check(watch, written.Count);
             Save(standingFile, new Standing(written, s.Seconds + Time.UnscaledSeconds, random.State, watch.Kept,
-                [.. watch.ScreensSeen.Order(StringComparer.Ordinal)], s.Restarts + (restart ? 1 : 0)));
+                [.. watch.ScreensSeen.Order(StringComparer.Ordinal)], s.Restarts + (restart ? 1 : 0), probes));
             return restart ? RestartStatus : 0;
         }
         catch (ScriptException e)

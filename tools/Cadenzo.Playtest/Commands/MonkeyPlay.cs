@@ -49,7 +49,7 @@ sealed class MonkeyPlay(MonkeyRandom r)
                 case 1: lines.Add("ad close"); return lines;
             }
         }
-        else if (screen.Playing && r.Next(3) > 0)
+        else if (screen.InRun && r.Next(3) > 0)
         {
             lines.AddRange(SteerStretch());
             return lines;

@@ -2,6 +2,7 @@ using System.Numerics;
 using Cadenzo.Engine;
 using Cadenzo.Platform.Ads;
 using Cadenzo.Playtest.Play;
+using Cadenzo.Zel;
 using VelmoFramework;
 
 namespace Cadenzo.Playtest.Commands;
@@ -10,10 +11,12 @@ namespace Cadenzo.Playtest.Commands;
 /// What the screen shows between two actions: its panels, whether a load or an ad covers it, a
 /// run under way, and the controls that a press could reach.
 /// </summary>
-sealed record MonkeyScreen(List<string> Panels, bool Loading, bool Ad, bool Playing, List<SceneObject> Controls)
+sealed record MonkeyScreen(List<string> Panels, bool Loading, bool Ad, bool InRun, List<SceneObject> Controls)
 {
     /// <summary>The shown panels and covers, which a screen that has been left no longer matches.</summary>
     public string Name { get; } = string.Join(",", Panels) + (Loading ? "+loading" : "") + (Ad ? "+ad" : "");
+
+    static readonly string[] OffTheRun = [nameof(InternalStartPlayUIPanel), nameof(StopUIPanel), nameof(DeathUIPanel), nameof(SettlementUIPanel)];
 
     public static MonkeyScreen Look()
     {
@@ -29,7 +32,9 @@ sealed record MonkeyScreen(List<string> Panels, bool Loading, bool Ad, bool Play
                     if (b is IClickHandler && b is not Button { Interactable: false } && Centre(b.Object) is not null) controls.Add(b.Object);
                 }
         panels.Sort(StringComparer.Ordinal);
-        var playing = GameView.Controller is { Playing: true };
+        // A run waits for the finger on its HUD alone: the start, pause, fall and result screens are off it.
+        var playing = GameView.Controller is { Playing: true }
+            || (panels.Contains(nameof(InternalUIController)) && !panels.Exists(p => OffTheRun.Contains(p)));
         return new MonkeyScreen(panels, GameView.OverlayShown, LocalAds.Current.Showing is not null, playing, controls);
     }
 

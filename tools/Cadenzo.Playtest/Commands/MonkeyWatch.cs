@@ -66,7 +66,7 @@ sealed class MonkeyWatch(Dictionary<string, long> kept)
         _loading = screen.Loading ? _loading + step : 0;
         if (_loading > LoadingLimit)
             return $"the loading overlay has covered the screen for {_loading.ToString("0", CultureInfo.InvariantCulture)} s";
-        if (screen.Name != _screen || screen.Playing)
+        if (screen.Name != _screen || screen.InRun)
         {
             _screen = screen.Name;
             _still = 0;
