@@ -44,7 +44,7 @@ static class MonkeyCommand
                 }
                 var s = Load(standingFile)!;
                 RunCommand.RemoveTemporary(folder);
-                Console.WriteLine($"monkey: seed {seed}, {s.Lines.Count} actions over {s.Seconds.ToString("0.0", CultureInfo.InvariantCulture)} s held, "
+                Console.WriteLine($"monkey: seed {seed}, {s.Lines.Count} lines over {s.Seconds.ToString("0.0", CultureInfo.InvariantCulture)} s held, "
                     + $"{s.Restarts} restarts, {s.Probes} still screens left by a control, {s.Screens.Count} screens seen: {string.Join(' ', s.Screens)}");
                 return 0;
             }
@@ -105,36 +105,44 @@ static class MonkeyCommand
             Console.Error.WriteLine($"monkey: line {e.Line}: {e.Message}");
             Console.WriteLine($"# playtest run THIS_FILE --seed {seed} --fps {fps}");
             foreach (var line in written.Take(e.Line)) Console.WriteLine(line);
+            Console.WriteLine($"# after this line: {e.Message}");
             return 1;
         }
     }
 
-    // The screen has not changed for a long while: each of its controls is tapped in turn, and the
-    // first that changes it ends the probe. A screen that none of them changes cannot be left.
+    // The screen has not changed for a long while: its controls are tapped one at a time, looking
+    // again after each (a tap may open a list or close one), until one changes the screen. A screen
+    // whose every control has been tapped without that cannot be left.
     static void Probe(ScriptRunner runner, MonkeyPlay play, MonkeyWatch watch, List<string> written, MonkeyScreen screen)
     {
-        var tapped = 0;
-        foreach (var control in screen.Controls)
+        const int MostTaps = 80;
+        var tapped = new HashSet<SceneObject>();
+        for (var now = screen; tapped.Count < MostTaps; now = MonkeyScreen.Look())
         {
             if (!runner.Game.Running) return;
-            if (play.TapOn(control) is not { } tap) continue;
-            tapped++;
+            if (now.Name != screen.Name)
+            {
+                watch.Moved(now);
+                return;
+            }
+            string? tap = null;
+            foreach (var control in now.Controls)
+            {
+                if (tapped.Contains(control) || play.TapOn(control) is not { } t) continue;
+                tapped.Add(control);
+                tap = t;
+                break;
+            }
+            if (tap is null) break;
             foreach (var line in (string[])[tap, "run 1.0"])
             {
                 written.Add(line);
                 runner.Execute(ScriptParser.Parse(line)[0] with { Number = written.Count });
             }
             Check(watch, written.Count);
-            if (!runner.Game.Running) return;
-            var now = MonkeyScreen.Look();
-            if (now.Name != screen.Name)
-            {
-                watch.Moved(now);
-                return;
-            }
         }
         throw new ScriptException(written.Count,
-            $"the screen {screen.Name} cannot be left: unchanged for {MonkeyWatch.StillLimit} s, and none of its {tapped} controls changed it");
+            $"the screen {screen.Name} cannot be left: unchanged for {MonkeyWatch.StillLimit} s, and none of its {tapped.Count} controls changed it");
     }
 
     static void Check(MonkeyWatch watch, int line) => Fail(watch.CheckProgress(), line);

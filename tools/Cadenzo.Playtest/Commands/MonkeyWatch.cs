@@ -13,7 +13,7 @@ sealed class MonkeyWatch(Dictionary<string, long> kept)
     /// <summary>Longer than any load of this game, even on a loaded machine.</summary>
     public const double LoadingLimit = 60;
     /// <summary>Unchanged for this long outside a run, a screen is tried control by control.</summary>
-    public const double StillLimit = 240;
+    public const double StillLimit = 60;
 
     // An unlock stays unlocked; a best score or star count only rises. A character's trial does not
     // unlock it, so its end takes nothing from these keys.
