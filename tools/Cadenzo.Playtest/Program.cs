@@ -12,7 +12,7 @@ public static class Program
         PlaytestWindows.Factory = DesktopPlaytestWindow.Open;
         var root = new RootCommand("Plays Cadenzo as a person would: through the pointer, the clock and the window's events.")
         {
-            Run(), Gallery(), Readable(), Heads(), Monkey(), Bench(), Locate(),
+            Run(), Gallery(), Readable(), Heads(), Monkey(), Kill(), Bench(), Locate(),
         };
         return root.Parse(args).Invoke();
     }
@@ -69,6 +69,17 @@ public static class Program
         var fps = FpsOption();
         var command = new Command("monkey", "Random play; on a failure, prints a script that repeats it") { seed, minutes, fps };
         command.SetAction(p => MonkeyCommand.Run(p.GetValue(seed), p.GetValue(minutes), p.GetValue(fps)));
+        return command;
+    }
+
+    static Command Kill()
+    {
+        var script = new Argument<string>("SCRIPT") { Description = "The script to play and kill" };
+        var kills = new Option<int>("--kills") { Description = "How many games to kill", DefaultValueFactory = _ => 20 };
+        var seed = new Option<int>("--seed") { Description = "Seed of the kill moments", DefaultValueFactory = _ => 1 };
+        var jobs = new Option<int>("--jobs") { Description = "Games played at once", DefaultValueFactory = _ => 4 };
+        var command = new Command("kill", "Kills a game playing the script at random moments; checks the store after each kill and a start again") { script, kills, seed, jobs };
+        command.SetAction(p => Damage.KillCommand.Run(p.GetValue(script)!, p.GetValue(kills), p.GetValue(seed), p.GetValue(jobs)));
         return command;
     }
 

@@ -10,6 +10,9 @@ public static partial class Prefs
     static List<PrefsChange> _batch = [];
     static PrefsWriter? _writer;
 
+    /// <summary>Each step's writes, in order, just before they go to the writer; for tools that watch what is saved.</summary>
+    internal static event Action<IReadOnlyList<PrefsChange>>? Committing;
+
     public static int GetInt(string key, int defaultValue = 0) =>
         Values.TryGetValue(key, out var v) && v is long l && l is >= int.MinValue and <= int.MaxValue ? (int)l : defaultValue;
 
@@ -62,6 +65,7 @@ public static partial class Prefs
         if (_batch.Count == 0) return;
         var batch = _batch;
         _batch = [];
+        Committing?.Invoke(batch);
         // With no folder opened (tests of other areas, tools) the store lives in memory only.
         _writer?.Enqueue(batch);
     }

@@ -73,7 +73,8 @@ public partial class DeathUIPanel
         countdownTime = 0;
         isStop = true;
         IsSettling = true;
-        endWait = ActionKit.Delay(SettleDelay, GameOver).Start(this);
+        // Forgotten once done: its pooled handle goes on to serve some other wait.
+        endWait = ActionKit.Delay(SettleDelay, GameOver).Start(this, () => endWait = null);
     }
 
     static string Seconds(float whole) => ((int)whole).ToString(CultureInfo.InvariantCulture);
