@@ -12,7 +12,7 @@ public static class Program
         PlaytestWindows.Factory = DesktopPlaytestWindow.Open;
         var root = new RootCommand("Plays Cadenzo as a person would: through the pointer, the clock and the window's events.")
         {
-            Run(), Gallery(), Readable(), Heads(), Monkey(), Bench(), Locate(),
+            Run(), Gallery(), Readable(), Heads(), Monkey(), Kill(), Bench(), Locate(),
         };
         return root.Parse(args).Invoke();
     }
@@ -67,8 +67,24 @@ public static class Program
         var seed = new Option<int>("--seed") { Description = "Seed of the random play", Required = true };
         var minutes = new Option<double>("--minutes") { Description = "Simulated minutes of play", DefaultValueFactory = _ => 1 };
         var fps = FpsOption();
-        var command = new Command("monkey", "Random play; on a failure, prints a script that repeats it") { seed, minutes, fps };
-        command.SetAction(p => MonkeyCommand.Run(p.GetValue(seed), p.GetValue(minutes), p.GetValue(fps)));
+        // One stretch between two restarts, played by a process of its own on the monkey's folder.
+        var data = new Option<string?>("--data") { Hidden = true };
+        var standing = new Option<string?>("--standing") { Hidden = true };
+        var command = new Command("monkey", "Random play; on a failure, prints a script that repeats it") { seed, minutes, fps, data, standing };
+        command.SetAction(p => p.GetValue(standing) is { } file
+            ? MonkeyCommand.Stretch(p.GetValue(seed), p.GetValue(minutes), p.GetValue(fps), p.GetValue(data)!, file)
+            : MonkeyCommand.Run(p.GetValue(seed), p.GetValue(minutes), p.GetValue(fps)));
+        return command;
+    }
+
+    static Command Kill()
+    {
+        var script = new Argument<string>("SCRIPT") { Description = "The script to play and kill" };
+        var kills = new Option<int>("--kills") { Description = "How many games to kill", DefaultValueFactory = _ => 20 };
+        var seed = new Option<int>("--seed") { Description = "Seed of the kill moments", DefaultValueFactory = _ => 1 };
+        var jobs = new Option<int>("--jobs") { Description = "Games played at once", DefaultValueFactory = _ => 4 };
+        var command = new Command("kill", "Kills a game playing the script at random moments; checks the store after each kill and a start again") { script, kills, seed, jobs };
+        command.SetAction(p => Damage.KillCommand.Run(p.GetValue(script)!, p.GetValue(kills), p.GetValue(seed), p.GetValue(jobs)));
         return command;
     }
 

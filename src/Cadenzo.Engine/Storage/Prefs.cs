@@ -10,6 +10,9 @@ public static partial class Prefs
     static List<PrefsChange> _batch = [];
     static PrefsWriter? _writer;
 
+    /// <summary>Each step's writes, in order, just before they go to the writer; for tools that watch what is saved.</summary>
+    internal static event Action<IReadOnlyList<PrefsChange>>? Committing;
+
     public static int GetInt(string key, int defaultValue = 0) =>
         Values.TryGetValue(key, out var v) && v is long l && l is >= int.MinValue and <= int.MaxValue ? (int)l : defaultValue;
 
@@ -25,6 +28,9 @@ public static partial class Prefs
     public static void SetString(string key, string? value) => Set(key, value ?? "");
 
     public static bool HasKey(string key) => Values.ContainsKey(key);
+
+    /// <summary>Every stored value, as reads see it now; for the tools that watch the player's progress.</summary>
+    internal static IEnumerable<KeyValuePair<string, object>> Entries => Values;
 
     public static void DeleteKey(string key)
     {
@@ -62,6 +68,7 @@ public static partial class Prefs
         if (_batch.Count == 0) return;
         var batch = _batch;
         _batch = [];
+        Committing?.Invoke(batch);
         // With no folder opened (tests of other areas, tools) the store lives in memory only.
         _writer?.Enqueue(batch);
     }

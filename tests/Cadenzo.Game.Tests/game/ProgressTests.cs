@@ -31,6 +31,18 @@ public class ProgressTests : GameDataTest
     }
 
     [Fact]
+    public void Star_values_the_game_never_wrote_add_up_without_overflowing()
+    {
+        Catalogue(Songs(3));
+        Prefs.SetInt("MusicStarCrownCount_s1", 2_000_000_000);
+        Prefs.SetInt("MusicStarCrownCount_s2", 2_000_000_000);
+        Assert.Equal((int.MaxValue, int.MaxValue), (Data.GetAllStarCount(), Data.GetSumStarNumber()));
+
+        Data.SetMusicStarCrownCount("s3", 3);
+        Assert.Equal(int.MaxValue, Data.GetAllStarCount());
+    }
+
+    [Fact]
     public void The_total_is_not_fixed_before_the_catalogue_exists_nor_corrupted_by_an_early_gain()
     {
         Prefs.SetInt("MusicStarCrownCount_s1", 2);
@@ -70,7 +82,11 @@ public class ProgressTests : GameDataTest
     [InlineData(IncreaseOrDecrease.Decrease, 30, 50, 0, -50)]
     [InlineData(IncreaseOrDecrease.Decrease, 80, 50, 30, -50)]
     [InlineData(IncreaseOrDecrease.Increase, 30, 50, 80, 50)]
-    public void Balances_change_by_the_amount_asked_and_never_go_below_zero(IncreaseOrDecrease iod, int balance, int value, int expected, int reported)
+    // A grant that would pass the largest balance stops there instead of wrapping into debt.
+    [InlineData(IncreaseOrDecrease.Increase, int.MaxValue - 10, 50, int.MaxValue, 50)]
+    // A stored balance below zero is nonsense, and counts as none.
+    [InlineData(IncreaseOrDecrease.Increase, -40, 50, 50, 50)]
+    public void Balances_change_by_the_amount_asked_and_stay_between_zero_and_the_largest_balance(IncreaseOrDecrease iod, int balance, int value, int expected, int reported)
     {
         Prefs.SetInt("PlayerGold", balance);
         Prefs.SetInt("PlayerDiamond", balance);

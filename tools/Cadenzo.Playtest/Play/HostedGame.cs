@@ -19,6 +19,7 @@ public sealed class HostedGame : IDisposable
     {
         Options = options;
         Journal = new Journal(options.DataDir);
+        _commits = CommitLog.FromEnvironment();
         // Values set before launch go into the folder, so it exists from the start.
         Directory.CreateDirectory(options.DataDir);
     }
@@ -27,6 +28,7 @@ public sealed class HostedGame : IDisposable
     public static readonly DateTime DefaultClock = new(2030, 1, 7, 12, 0, 0);
 
     GameHost? _host;
+    readonly CommitLog? _commits;
     IPlaytestWindow? _window;
     bool _clockSet;
 
@@ -107,5 +109,6 @@ public sealed class HostedGame : IDisposable
     {
         Close();
         Log.Failure -= Failures.Add;
+        _commits?.Dispose();
     }
 }
