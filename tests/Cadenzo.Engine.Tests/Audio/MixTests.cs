@@ -33,6 +33,24 @@ public class MixTests : AudioTest
     }
 
     [Fact]
+    public void Listeners_of_one_step_share_a_spectrum_and_the_next_step_hears_the_new_sound()
+    {
+        var first = Source(Tone(375.0 * 4, 1, amplitude: 0.5f));
+        Frames(10);
+        var a = new float[64];
+        var b = new float[64];
+        AudioSystem.GetSpectrum(a, channel: 1);
+        AudioSystem.GetSpectrum(b, channel: 1);
+        Assert.Equal(a, b);
+        Assert.Equal(4, Array.IndexOf(a, a.Max()));
+        first.Stop();
+        Source(Tone(375.0 * 20, 1, amplitude: 0.5f));
+        Frames(10);
+        AudioSystem.GetSpectrum(b, channel: 1);
+        Assert.Equal(20, Array.IndexOf(b, b.Max()));
+    }
+
+    [Fact]
     public void The_limiter_turns_a_loud_mix_down_instead_of_clipping_it()
     {
         var loud = Enumerable.Range(1, 6).Select(i => Source(Tone(110 * i, 2, amplitude: 0.9f))).ToList();
