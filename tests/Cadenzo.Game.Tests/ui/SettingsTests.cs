@@ -76,4 +76,20 @@ public class SettingsTests : ScreenFixture
         Assert.Contains(("user", "Language", (object?)"Russian"), Reports);
         Assert.Equal("Задержка звука", label.Value);
     }
+
+    [Fact]
+    public void A_new_language_rewords_the_dice_board_countdown_of_the_song_list()
+    {
+        Data.playDiceDatas = [new(), new()];
+        DataCfg.language_tables[14] = new language_table { id = 14, English = "{0}d {1}h {2}m left", Russian = "Осталось {0} д {1} ч {2} мин" };
+        Data.SievePlayDiceNumberTime = DayStamp.Today();
+        var songs = UIManager.Instance.OpenPanel<NewMusicListUIPanel2>()!;
+        songs.UpdatePlayDiceTime();
+        songs.PlayDice();
+        Frames(1);
+        Assert.EndsWith(" left", songs.txtPlayDiceTime!.Value);
+
+        OpenSettings().languageDropdown!.Value = (int)LanguageType.Russian;
+        Assert.StartsWith("Осталось ", songs.txtPlayDiceTime.Value);
+    }
 }
