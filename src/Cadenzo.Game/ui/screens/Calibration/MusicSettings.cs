@@ -15,6 +15,13 @@ namespace Cadenzo.Zel;
 public sealed partial class MusicSettings : Behaviour, IPressHandler
 {
     public const string DelayKey = "User_Delay_Time";
+
+    /// <summary>
+    /// The stored delay in seconds, within the -1 to 1 that the overlay writes: a value beyond counts
+    /// as the nearest end, and one that is no number as none, so that a damaged store cannot hold a
+    /// song back for an hour.
+    /// </summary>
+    public static float StoredDelay => Prefs.GetFloat(DelayKey, 0) is var d && !float.IsNaN(d) ? Math.Clamp(d, -1, 1) : 0;
     /// <summary>Above the visible area, where the line waits between two plays.</summary>
     const float LineParked = 1.1f;
     const float RepeatSeconds = 3;
@@ -36,7 +43,7 @@ public sealed partial class MusicSettings : Behaviour, IPressHandler
 
     protected override void OnWake()
     {
-        CurDelayTime = Prefs.GetFloat(DelayKey, 0);
+        CurDelayTime = StoredDelay;
         ShowDelay();
     }
 
