@@ -49,6 +49,21 @@ public class SettingsTests : ScreenFixture
         Assert.Equal([false, true], Faces(panel.goPostList));
     }
 
+    [Fact]
+    public void Switches_stored_as_neither_0_nor_1_read_as_their_defaults()
+    {
+        Prefs.SetInt("SetVoice_", 7);
+        Prefs.SetInt("SetShock_", -3);
+        Prefs.SetInt("SetPost_", 2);
+        var panel = OpenSettings();
+        Assert.Equal([true, false], Faces(panel.goVoiceList));
+        Assert.True(AudioKit.Settings.IsSoundOn.Value);
+        Assert.Equal((1, 1), (Data.SetShock, Data.SetPost));
+        // One tap turns the sound off, as it does from the default.
+        Tap(panel.voiceButton);
+        Assert.Equal(1, Data.SetVoice);
+    }
+
     [Theory]
     [InlineData(19, 1, 0)] // the 19 taps of an earlier opening do not count
     [InlineData(20, 0, 1)]

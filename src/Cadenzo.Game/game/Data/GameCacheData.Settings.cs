@@ -39,21 +39,21 @@ public sealed partial class GameCacheData
     /// <summary>0 sound on, 1 off.</summary>
     public int SetVoice
     {
-        get => Prefs.GetInt("SetVoice_", 0);
+        get => Switch("SetVoice_", 0);
         set => Prefs.SetInt("SetVoice_", value);
     }
 
     /// <summary>1 vibration off (the default), 0 on.</summary>
     public int SetShock
     {
-        get => Prefs.GetInt("SetShock_", 1);
+        get => Switch("SetShock_", 1);
         set => Prefs.SetInt("SetShock_", value);
     }
 
     /// <summary>1 post-processing off (the default), 0 on.</summary>
     public int SetPost
     {
-        get => Prefs.GetInt("SetPost_", 1);
+        get => Switch("SetPost_", 1);
         set => Prefs.SetInt("SetPost_", value);
     }
 
@@ -65,6 +65,10 @@ public sealed partial class GameCacheData
     }
 
     public bool SoundSwitch() => SetVoice == 0;
+
+    // A switch is 0 or 1; anything else in the store reads as the default, so that every screen
+    // and sound agrees on it instead of some taking it for on and others for off.
+    static int Switch(string key, int defaultValue) => Prefs.GetInt(key, defaultValue) is var v and (0 or 1) ? v : defaultValue;
 
     // Facts about the level in play, kept for this process only.
     /// <summary>How the level was entered: "guide", "login", "home_select", "retry", "next" and so on.</summary>
