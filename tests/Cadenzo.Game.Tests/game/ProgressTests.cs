@@ -70,6 +70,10 @@ public class ProgressTests : GameDataTest
     [InlineData(IncreaseOrDecrease.Decrease, 30, 50, 0, -50)]
     [InlineData(IncreaseOrDecrease.Decrease, 80, 50, 30, -50)]
     [InlineData(IncreaseOrDecrease.Increase, 30, 50, 80, 50)]
+    // A balance the game never wrote: below zero it counts as none, and a full one stays full.
+    [InlineData(IncreaseOrDecrease.Decrease, -40, 10, 0, -10)]
+    [InlineData(IncreaseOrDecrease.Increase, -40, 50, 50, 50)]
+    [InlineData(IncreaseOrDecrease.Increase, int.MaxValue - 10, 50, int.MaxValue, 50)]
     public void Balances_change_by_the_amount_asked_and_never_go_below_zero(IncreaseOrDecrease iod, int balance, int value, int expected, int reported)
     {
         Prefs.SetInt("PlayerGold", balance);
@@ -92,6 +96,20 @@ public class ProgressTests : GameDataTest
         Assert.Contains(("user", "Coins", (object?)reported), Reports);
         Assert.Contains(("user", "Diamonds", (object?)reported), Reports);
         Assert.Equal(iod == IncreaseOrDecrease.Decrease ? 1 : 0, sounds);
+    }
+
+    [Fact]
+    public void Nonsense_counts_in_the_store_read_as_their_defaults_and_cannot_overflow_the_star_total()
+    {
+        Catalogue(Song(1, "s1"), Song(2, "s2"));
+        Prefs.SetInt("MusicStarCrownCount_s1", int.MaxValue);
+        Prefs.SetInt("MusicStarCrownCount_s2", 5);
+        Prefs.SetInt("LoginRewardWeek_", -3);
+        Prefs.SetInt("PlayLevelNumber_", -1);
+        Prefs.SetInt("MusicUnlock_s2", -1);
+
+        Assert.Equal(int.MaxValue, Data.GetAllStarCount());
+        Assert.Equal((0, 0, 0), (Data.GetLoginRewardWeek(), Data.PlayLevelNumber, Data.GetMusicUnlock("s2")));
     }
 
     [Fact]

@@ -24,7 +24,7 @@ public sealed partial class GameCacheData
         MusicListDataManager.isDirty = true;
     }
 
-    public int GetLevelStartSum(string id) => Prefs.GetInt("LevelStartSum_" + id, 0);
+    public int GetLevelStartSum(string id) => Int("LevelStartSum_" + id, 0);
     public void SetLevelStartSum(string id) => Increment("LevelStartSum_" + id);
 
     public int GetMusicStarCrownCount(string id) => Cached(musicStarCrownCount, "MusicStarCrownCount_" + id);
@@ -70,19 +70,20 @@ public sealed partial class GameCacheData
 
     public int GetMusicCollectionItem(string id) => Cached(musicCollectionItem, "MusicCollectionItem_" + id);
 
-    public int GetNewStarData(int group, int id) => Prefs.GetInt($"{group}_NewStarData_{id}", 0);
+    public int GetNewStarData(int group, int id) => Int($"{group}_NewStarData_{id}", 0);
 
     /// <summary>The star total, computed once the catalogue exists and kept current by each settlement.</summary>
     public int GetAllStarCount()
     {
         if (CurStarCount != -1) return CurStarCount;
-        var total = musicInfoDic.Values.SelectMany(list => list).Sum(song => GetMusicStarCrownCount(song.musicPath));
+        // Added up wide and held at the largest int, so that a nonsense count cannot overflow the sum.
+        var total = (int)Math.Min(int.MaxValue, musicInfoDic.Values.SelectMany(list => list).Sum(song => (long)GetMusicStarCrownCount(song.musicPath)));
         // An early caller must not fix the total at 0 for the rest of the run.
         if (IsCatalogueBuilt) CurStarCount = total;
         return total;
     }
 
-    public int GetSumStarNumber() => allMusicInfoItmes.Sum(song => GetMusicStarCrownCount(song.musicPath));
+    public int GetSumStarNumber() => (int)Math.Min(int.MaxValue, allMusicInfoItmes.Sum(song => (long)GetMusicStarCrownCount(song.musicPath)));
     public int GetThreeStarNumber() => allMusicInfoItmes.Count(song => GetMusicStarCrownCount(song.musicPath) > 2);
     /// <summary>The cat house's star budget: three for every song with three stars or more.</summary>
     public int GetStarNumber => 3 * GetThreeStarNumber();
@@ -90,8 +91,8 @@ public sealed partial class GameCacheData
 
     public float GetStarCrownPercentage(int value) => starCrownPercentage[value];
 
-    public int PlayerGold => Prefs.GetInt("PlayerGold", 0);
-    public int PlayerDiamond => Prefs.GetInt("PlayerDiamond", 0);
+    public int PlayerGold => Int("PlayerGold", 0);
+    public int PlayerDiamond => Int("PlayerDiamond", 0);
 
     public int PlayerGoldUpdate(IncreaseOrDecrease iod, int value)
     {
@@ -105,7 +106,7 @@ public sealed partial class GameCacheData
     // The report carries the amount asked for, even when spending more than the balance leaves 0.
     static int UpdateBalance(string key, IncreaseOrDecrease iod, int value, Action<int> report)
     {
-        var balance = Prefs.GetInt(key, 0);
+        var balance = Int(key, 0);
         if (iod == IncreaseOrDecrease.Decrease)
         {
             report(-value);
@@ -114,7 +115,8 @@ public sealed partial class GameCacheData
         else if (iod == IncreaseOrDecrease.Increase)
         {
             report(value);
-            balance += value;
+            // Held at the largest int: a balance that wrapped round would read as nothing.
+            balance = (int)Math.Min(int.MaxValue, (long)balance + value);
         }
         Prefs.SetInt(key, balance);
         return balance;
@@ -122,13 +124,13 @@ public sealed partial class GameCacheData
 
     public int PlayGameStarSum
     {
-        get => Prefs.GetInt("PlayGameStarSum", 0);
+        get => Int("PlayGameStarSum", 0);
         set => Prefs.SetInt("PlayGameStarSum", value);
     }
 
     public int MusicUnlockRedPoint
     {
-        get => Prefs.GetInt("MusicUnlockRedPoint_", 0);
+        get => Int("MusicUnlockRedPoint_", 0);
         set => Prefs.SetInt("MusicUnlockRedPoint_", value);
     }
 
