@@ -36,6 +36,7 @@ static class SpoilCases
         ("int.MaxValue", ScriptValue.Of(int.MaxValue)),
         ("beyond an int", ScriptValue.Of(9_007_199_254_740_993)),
         ("a fraction", ScriptValue.Of(1.5)),
+        ("a vast number", ScriptValue.Of(-1e30)),
         ("garbage", ScriptValue.Of("garbage \u2713\u0001")),
         ("empty", ScriptValue.Of("")),
         ("cut JSON", ScriptValue.Of("{\"a\":[1,")),

@@ -23,7 +23,12 @@ static class SpoilCommand
             {
                 var fault = Play(c, Path.Combine(work, i.ToString(System.Globalization.CultureInfo.InvariantCulture)));
                 if (fault is null) return;
-                lock (failures) failures.Add($"{c.Name}: {fault}");
+                // Told at once as well, so that a long run shows its failures as they come.
+                lock (failures)
+                {
+                    failures.Add($"{c.Name}: {fault}");
+                    Console.Error.WriteLine($"failed: {c.Name}");
+                }
             });
         }
         finally { RunCommand.RemoveTemporary(work); }

@@ -15,6 +15,9 @@ namespace Cadenzo.Zel;
 public sealed partial class MusicSettings : Behaviour, IPressHandler
 {
     public const string DelayKey = "User_Delay_Time";
+
+    /// <summary>The stored delay; one outside the -1 to 1 s that the buttons reach was not set here, and counts as none.</summary>
+    public static float StoredDelay() => Prefs.GetFloat(DelayKey, 0) is var d and >= -1 and <= 1 ? d : 0;
     /// <summary>Above the visible area, where the line waits between two plays.</summary>
     const float LineParked = 1.1f;
     const float RepeatSeconds = 3;
@@ -36,7 +39,7 @@ public sealed partial class MusicSettings : Behaviour, IPressHandler
 
     protected override void OnWake()
     {
-        CurDelayTime = Prefs.GetFloat(DelayKey, 0);
+        CurDelayTime = StoredDelay();
         ShowDelay();
     }
 
