@@ -31,6 +31,18 @@ public class ProgressTests : GameDataTest
     }
 
     [Fact]
+    public void Star_values_the_game_never_wrote_add_up_without_overflowing()
+    {
+        Catalogue(Songs(3));
+        Prefs.SetInt("MusicStarCrownCount_s1", 2_000_000_000);
+        Prefs.SetInt("MusicStarCrownCount_s2", 2_000_000_000);
+        Assert.Equal((int.MaxValue, int.MaxValue), (Data.GetAllStarCount(), Data.GetSumStarNumber()));
+
+        Data.SetMusicStarCrownCount("s3", 3);
+        Assert.Equal(int.MaxValue, Data.GetAllStarCount());
+    }
+
+    [Fact]
     public void The_total_is_not_fixed_before_the_catalogue_exists_nor_corrupted_by_an_early_gain()
     {
         Prefs.SetInt("MusicStarCrownCount_s1", 2);
@@ -70,11 +82,12 @@ public class ProgressTests : GameDataTest
     [InlineData(IncreaseOrDecrease.Decrease, 30, 50, 0, -50)]
     [InlineData(IncreaseOrDecrease.Decrease, 80, 50, 30, -50)]
     [InlineData(IncreaseOrDecrease.Increase, 30, 50, 80, 50)]
-    // A balance the game never wrote: below zero it counts as none, and a full one stays full.
-    [InlineData(IncreaseOrDecrease.Decrease, -40, 10, 0, -10)]
-    [InlineData(IncreaseOrDecrease.Increase, -40, 50, 50, 50)]
+    // A grant that would pass the largest balance stops there instead of wrapping into debt.
     [InlineData(IncreaseOrDecrease.Increase, int.MaxValue - 10, 50, int.MaxValue, 50)]
-    public void Balances_change_by_the_amount_asked_and_never_go_below_zero(IncreaseOrDecrease iod, int balance, int value, int expected, int reported)
+    // A stored balance below zero is nonsense, and counts as none.
+    [InlineData(IncreaseOrDecrease.Increase, -40, 50, 50, 50)]
+    [InlineData(IncreaseOrDecrease.Decrease, -40, 10, 0, -10)]
+    public void Balances_change_by_the_amount_asked_and_stay_between_zero_and_the_largest_balance(IncreaseOrDecrease iod, int balance, int value, int expected, int reported)
     {
         Prefs.SetInt("PlayerGold", balance);
         Prefs.SetInt("PlayerDiamond", balance);
@@ -99,17 +112,15 @@ public class ProgressTests : GameDataTest
     }
 
     [Fact]
-    public void Nonsense_counts_in_the_store_read_as_their_defaults_and_cannot_overflow_the_star_total()
+    public void Negative_counts_in_the_store_read_as_their_defaults()
     {
         Catalogue(Song(1, "s1"), Song(2, "s2"));
-        Prefs.SetInt("MusicStarCrownCount_s1", int.MaxValue);
-        Prefs.SetInt("MusicStarCrownCount_s2", 5);
         Prefs.SetInt("LoginRewardWeek_", -3);
         Prefs.SetInt("PlayLevelNumber_", -1);
         Prefs.SetInt("MusicUnlock_s2", -1);
+        Prefs.SetInt("LanguageTypeData_", -7);
 
-        Assert.Equal(int.MaxValue, Data.GetAllStarCount());
-        Assert.Equal((0, 0, 0), (Data.GetLoginRewardWeek(), Data.PlayLevelNumber, Data.GetMusicUnlock("s2")));
+        Assert.Equal((0, 0, 0, -1), (Data.GetLoginRewardWeek(), Data.PlayLevelNumber, Data.GetMusicUnlock("s2"), Data.LanguageTypeData));
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Cadenzo.Zel;
+using VelmoFramework;
 
 namespace Cadenzo.Game.Tests.ui;
 
@@ -131,5 +132,21 @@ public class ReviveTests : RunScreenTest
         Seconds(4.5);
         Assert.True(offer.isStop);
         Assert.Equal(5f, offer.countdownTime);
+    }
+
+    [Fact]
+    public void The_next_fall_leaves_alone_the_waits_that_were_started_after_the_last_one_settled()
+    {
+        Data.ExternalGuide = 1;
+        var offer = Offer();
+        Seconds(5.5);
+        Assert.False(offer.Object.ActiveSelf);
+        // Timed-action handles are pooled: the settled offer's handle now serves one of these.
+        var host = new Cadenzo.Engine.SceneObject("Waits").AddBehaviour<TempQuality>();
+        var fired = 0;
+        for (var i = 0; i < 100; i++) ActionKit.Delay(1, () => fired++).Start(host);
+        offer.RefreshShow(new BaseGameController.GameData(), 1);
+        Seconds(1.5);
+        Assert.Equal(100, fired);
     }
 }

@@ -43,7 +43,7 @@ public sealed partial class GameCacheData
         var gain = value - stored;
         starCrownCount = gain;
         // Before the total is first computed there is nothing to add to; it will count this song then.
-        if (CurStarCount != -1) CurStarCount += gain;
+        if (CurStarCount != -1) CurStarCount = Saturated((long)CurStarCount + gain);
         AnalyticsUtility.UserAdd_Stars(gain);
         Prefs.SetInt(key, value);
     }
@@ -76,14 +76,19 @@ public sealed partial class GameCacheData
     public int GetAllStarCount()
     {
         if (CurStarCount != -1) return CurStarCount;
-        // Added up wide and held at the largest int, so that a nonsense count cannot overflow the sum.
-        var total = (int)Math.Min(int.MaxValue, musicInfoDic.Values.SelectMany(list => list).Sum(song => (long)GetMusicStarCrownCount(song.musicPath)));
+        var total = StarSum(musicInfoDic.Values.SelectMany(list => list));
         // An early caller must not fix the total at 0 for the rest of the run.
         if (IsCatalogueBuilt) CurStarCount = total;
         return total;
     }
 
-    public int GetSumStarNumber() => (int)Math.Min(int.MaxValue, allMusicInfoItmes.Sum(song => (long)GetMusicStarCrownCount(song.musicPath)));
+    public int GetSumStarNumber() => StarSum(allMusicInfoItmes);
+
+    // Added up wide: star values the game never wrote, however large, must not stop the star bar
+    // with an overflow; the total then stays at the largest number the bar can show.
+    int StarSum(IEnumerable<datatable_level> songs) => Saturated(songs.Sum(song => (long)GetMusicStarCrownCount(song.musicPath)));
+
+    static int Saturated(long value) => (int)Math.Clamp(value, int.MinValue, int.MaxValue);
     public int GetThreeStarNumber() => allMusicInfoItmes.Count(song => GetMusicStarCrownCount(song.musicPath) > 2);
     /// <summary>The cat house's star budget: three for every song with three stars or more.</summary>
     public int GetStarNumber => 3 * GetThreeStarNumber();
@@ -91,8 +96,11 @@ public sealed partial class GameCacheData
 
     public float GetStarCrownPercentage(int value) => starCrownPercentage[value];
 
-    public int PlayerGold => Int("PlayerGold", 0);
-    public int PlayerDiamond => Int("PlayerDiamond", 0);
+    /// <summary>The coin balance; a stored value below 0, which the game never writes, reads as none.</summary>
+    public int PlayerGold => Balance("PlayerGold");
+    public int PlayerDiamond => Balance("PlayerDiamond");
+
+    static int Balance(string key) => Math.Max(Prefs.GetInt(key, 0), 0);
 
     public int PlayerGoldUpdate(IncreaseOrDecrease iod, int value)
     {
@@ -104,22 +112,24 @@ public sealed partial class GameCacheData
         UpdateBalance("PlayerDiamond", iod, value, AnalyticsUtility.UserAdd_Diamonds);
 
     // The report carries the amount asked for, even when spending more than the balance leaves 0.
+    // The sum is worked out wide and kept within 0 and the largest balance, so that a huge grant
+    // cannot wrap round into debt.
     static int UpdateBalance(string key, IncreaseOrDecrease iod, int value, Action<int> report)
     {
-        var balance = Int(key, 0);
+        long balance = Balance(key);
         if (iod == IncreaseOrDecrease.Decrease)
         {
             report(-value);
-            balance = Math.Max(balance - value, 0);
+            balance -= value;
         }
         else if (iod == IncreaseOrDecrease.Increase)
         {
             report(value);
-            // Held at the largest int: a balance that wrapped round would read as nothing.
-            balance = (int)Math.Min(int.MaxValue, (long)balance + value);
+            balance += value;
         }
-        Prefs.SetInt(key, balance);
-        return balance;
+        var kept = (int)Math.Clamp(balance, 0, int.MaxValue);
+        Prefs.SetInt(key, kept);
+        return kept;
     }
 
     public int PlayGameStarSum

@@ -28,13 +28,15 @@ public static class Utilitys
     public static void InitLanguage()
     {
         var data = GameCacheData.Instance ?? throw new InvalidOperationException("The saved state is not in the boot scene");
-        if (data.LanguageTypeData == (int)LanguageType.Def)
+        var stored = (LanguageType)data.LanguageTypeData;
+        // A stored number that is none of our languages would blank every label of the game, so it
+        // counts as no choice at all and the device's language is taken again.
+        if (stored == LanguageType.Def || !Enum.IsDefined(stored))
         {
             CurrentLanguage = FromSystemLanguage(Application.SystemLanguage);
             data.LanguageTypeData = (int)CurrentLanguage;
         }
-        else CurrentLanguage = (LanguageType)data.LanguageTypeData;
-        // An out-of-range stored value has no name, so the number itself is reported.
+        else CurrentLanguage = stored;
         var name = CurrentLanguage.ToString();
         AnalyticsUtility.SetLanguage(name);
         AnalyticsUtility.UserSet_Language(name);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Cadenzo.Engine;
 
@@ -128,6 +129,18 @@ public sealed class Railway : Behaviour
         if (MoveController?.currentMoveInfo is not { } segment) return;
         segment.Vbegin = segment.Vtarget = SpeedForward;
         segment.VbeginSqr = segment.VtargetSqr = SpeedForward * SpeedForward;
+    }
+
+    /// <summary>The steering tuning field: a decimal number becomes the drag's slide speed.</summary>
+    public void set1(string text) => TryTune(text, ref zr_const.SlideSpeed);
+
+    /// <summary>The camera tuning field: a decimal number becomes the camera's sideways damping.</summary>
+    public void set2(string text) => TryTune(text, ref zr_const.CameraDamp);
+
+    // A half-typed or mistyped value leaves the constant as it was.
+    static void TryTune(string text, ref float constant)
+    {
+        if (float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value)) constant = value;
     }
 
     public float GetRightOffset(Vector3 pos) => Vector3.Dot(pos - WorldOrigin, WorldRight);

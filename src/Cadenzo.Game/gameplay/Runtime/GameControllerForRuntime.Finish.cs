@@ -91,8 +91,16 @@ public sealed partial class GameControllerForRuntime
         // caught up late, and the song starts that much into its lead-in.
         var railZ = railway.ExactZ;
         _loopStartZ = map?.Start is { } start && start.IsAlive() ? start.Transform.Position.Z : railZ;
-        CueSong(mapSrc.delayTime * (1 - add) + (_loopStartZ - railZ) / speed, 1 + add);
+        CueSong(LoopLeadIn(add) + (_loopStartZ - railZ) / speed, 1 + add);
     }
+
+    /// <summary>
+    /// The real seconds from a loop's "Start" to its song's first note. The loop's track is the
+    /// first one's, crossed 1 + <paramref name="add"/> times as fast, and its song plays that much
+    /// faster too, so the lead-in shrinks by that factor; trimming it by <paramref name="add"/>
+    /// instead would start the song ahead of the pads by the lead-in times the square of the speed-up.
+    /// </summary>
+    float LoopLeadIn(float add) => (mapSrc?.delayTime ?? 0) / (1 + add);
 
     public override void GoNextLevel()
     {

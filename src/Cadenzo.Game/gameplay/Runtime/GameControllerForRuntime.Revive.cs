@@ -72,7 +72,7 @@ public sealed partial class GameControllerForRuntime
         var add = SpeedAdd(loop);
         if (name.Contains("Start", StringComparison.Ordinal))
         {
-            DelayPlay(mapSrc.delayTime * (1 - add));
+            DelayPlay(LoopLeadIn(add));
             return;
         }
         if (name.Contains("FinishJump", StringComparison.Ordinal)) return;

@@ -44,7 +44,8 @@ public sealed class PopStarTaskInfo : Behaviour
         ShowProgress();
         Object.SetActive(true);
         animator?.Play(target < total ? "Normal" : "Finish");
-        hideLater = ActionKit.Delay(ShowSeconds, () => Object.SetActive(false)).StartGlobal();
+        // Each handle is forgotten once its wait is over: pooled, it goes on to serve another.
+        hideLater = ActionKit.Delay(ShowSeconds, () => Object.SetActive(false)).StartGlobal(_ => hideLater = null);
         fillLater = ActionKit.Delay(FillDelay, () =>
         {
             progressTween = Tweens.Virtual(current, target, changeTime, value =>
@@ -52,7 +53,7 @@ public sealed class PopStarTaskInfo : Behaviour
                 current = value;
                 ShowProgress();
             }).SetTarget(this);
-        }).StartGlobal();
+        }).StartGlobal(_ => fillLater = null);
     }
 
     void ShowProgress()

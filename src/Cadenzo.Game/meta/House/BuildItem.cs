@@ -129,7 +129,7 @@ public class BuildItem : Behaviour
                 if (SoundOn) doneAudio?.Play();
             })
             .Delay(SeatStepWait, () => catHouseBuildingUIPanel?.CatsGuide())
-            .Start(this);
+            .Start(this, () => _build = null);
     }
 
     /// <summary>A pop when the piece changes.</summary>

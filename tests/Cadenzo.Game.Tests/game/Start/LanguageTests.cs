@@ -26,6 +26,18 @@ public class LanguageTests : GameDataTest
         Application.SystemLanguage = "en";
     }
 
+    [Theory]
+    [InlineData(7)]
+    [InlineData(-5)]
+    public void A_stored_language_we_do_not_have_is_chosen_again_from_the_device(int stored)
+    {
+        Data.LanguageTypeData = stored;
+        Application.SystemLanguage = "pt-BR";
+        Utilitys.InitLanguage();
+        Application.SystemLanguage = "en";
+        Assert.Equal((LanguageType.Portuguese, 4), (Utilitys.CurrentLanguage, Data.LanguageTypeData));
+    }
+
     [Fact]
     public void Texts_come_from_the_table_in_the_current_language()
     {

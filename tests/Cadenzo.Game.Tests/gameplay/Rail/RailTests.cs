@@ -65,6 +65,27 @@ public class RailTests : GameTest
         Assert.Equal(13.7f * 600, rail.Transform.Position.Z, 0.01);
     }
 
+    [Theory]
+    [InlineData("7.5", 7.5f)]
+    [InlineData("-2", -2f)]
+    [InlineData("7,5", 3f)]
+    [InlineData("", 3f)]
+    [InlineData("fast", 3f)]
+    public void The_tuning_fields_take_a_decimal_number_and_ignore_anything_else(string text, float expected)
+    {
+        var rail = new SceneObject("Railway").AddBehaviour<Railway>();
+        try
+        {
+            zr_const.SlideSpeed = 3;
+            zr_const.CameraDamp = 3;
+            rail.set1(text);
+            rail.set2(text);
+            Assert.Equal(expected, zr_const.SlideSpeed);
+            Assert.Equal(expected, zr_const.CameraDamp);
+        }
+        finally { zr_const.Reset(); }
+    }
+
     [Fact]
     public void Only_its_own_death_clears_the_current_rail()
     {

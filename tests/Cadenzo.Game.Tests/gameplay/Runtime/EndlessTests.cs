@@ -23,9 +23,9 @@ public class EndlessTests : RunTest
     }
 
     [Theory]
-    // Touched 1.1 units early at 11 units a second: the lead-in is 0.1 s longer; caught up 1.1 units late, shorter.
-    [InlineData(1.1f, 1.9)]
-    [InlineData(-1.1f, 1.7)]
+    // Touched 1.1 units early at 11 units a second: the lead-in of 2 / 1.1 s is 0.1 s longer; caught up 1.1 units late, shorter.
+    [InlineData(1.1f, 2 / 1.1 + 0.1)]
+    [InlineData(-1.1f, 2 / 1.1 - 0.1)]
     public void A_loops_song_is_timed_from_the_rail_standing_on_its_start(float startAhead, double leadIn)
     {
         NextLoop(startAhead);
@@ -45,7 +45,8 @@ public class EndlessTests : RunTest
         Assert.Equal(speed, Rail.SpeedForward, 4);
         Assert.Equal(pitch, Music.Pitch, 4);
         Music.Stop();
-        var leadIn = 2 * (1 - (pitch - 1));
+        // The loop's lead-in, crossed that much faster: the song's first note still falls on the pad it was laid out for.
+        var leadIn = 2 / pitch;
         Frames((int)Math.Round(leadIn * 60) - 2);
         Assert.False(Heard);
         Frames(4);
