@@ -95,7 +95,8 @@ static class SpoilCases
     /// <summary>The content a player's game cannot do without, and what the game does without each of them.</summary>
     static readonly (string File, string Missing, string Cut)[] ContentFiles =
     [
-        ("catalog.json", TableMessage, TableMessage), ("settings.json", Start, Start),
+        // Without the catalogue no level can be found: the first one brings up the failure card.
+        ("catalog.json", FirstLevelFails, FirstLevelFails), ("settings.json", Start, Start),
         ("tables/datatable_level.json", TableMessage, TableMessage), ("tables/language_table.json", TableMessage, TableMessage),
         ("tables/theme_table.json", TableMessage, TableMessage), ("tables/cat_house_building.json", TableMessage, TableMessage),
         ("tables/zr_const.json", TableMessage, TableMessage),
