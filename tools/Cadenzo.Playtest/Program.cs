@@ -31,7 +31,7 @@ public static class Program
         var window = new Option<bool>("--window") { Description = "Play in the real window; needed by shot" };
         var fps = FpsOption();
         var seed = new Option<int>("--seed") { Description = "The game's random seed", DefaultValueFactory = _ => 1 };
-        var content = new Option<string?>("--content") { Description = "The game's content folder (default: the shipped one)", HelpName = "DIR" };
+        var content = new Option<string?>("--content") { Description = "The game's content folder, whole as the build leaves it, fonts and all (default: the shipped one)", HelpName = "DIR" };
         var command = new Command("run", "Plays a script; exit status 0 when every line held") { script, data, window, fps, seed, content };
         command.SetAction(p => RunCommand.Run(p.GetValue(script)!, p.GetValue(data), p.GetValue(window), p.GetValue(fps), p.GetValue(seed), p.GetValue(content)));
         return command;

@@ -14,7 +14,7 @@ static class RunCommand
         catch (IOException e) { return Usage($"cannot read {script}: {e.Message}"); }
 
         var folder = dataDir ?? NewDataDir();
-        if (lines.Exists(l => l.Command == "restart")) return Restarts.Run(script, lines, folder, dataDir is null, window, fps, seed);
+        if (lines.Exists(l => l.Command == "restart")) return Restarts.Run(script, lines, folder, dataDir is null, window, fps, seed, contentDir);
         using (var game = new HostedGame(new PlayOptions(folder, fps, seed, window, contentDir is null ? null : Path.GetFullPath(contentDir))))
         {
             try
