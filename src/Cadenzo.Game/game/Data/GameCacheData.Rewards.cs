@@ -11,7 +11,9 @@ public sealed partial class GameCacheData
     public int pushChallengeLevelNumber;
     public int PushChallengeLevelNumber { get => pushChallengeLevelNumber; set => pushChallengeLevelNumber = value; }
 
-    static int Int(string key, int defaultValue = 0) => Prefs.GetInt(key, defaultValue);
+    // Every count, day, index and flag of the saved state is at least 0: a negative one was not
+    // written by the game, and reads as the key's default.
+    static int Int(string key, int defaultValue = 0) => Prefs.GetInt(key, defaultValue) is var v and >= 0 ? v : defaultValue;
     static string Text(string key, string defaultValue) => Prefs.GetString(key, defaultValue);
 
     /// <summary>Settlements with three stars or more.</summary>

@@ -8,7 +8,7 @@ namespace Cadenzo.Zel;
 public sealed partial class GameCacheData
 {
     // The debug build skips every tutorial, so the tutorial getters answer as if all were done.
-    int Tutorial(string key, int defaultValue, int debugValue) => Launch.isDebug ? debugValue : Prefs.GetInt(key, defaultValue);
+    int Tutorial(string key, int defaultValue, int debugValue) => Launch.isDebug ? debugValue : Int(key, defaultValue);
 
     /// <summary>Menu-tutorial step: 0 until the tutorial song is settled, then 4.</summary>
     public int ExternalGuide
@@ -60,7 +60,7 @@ public sealed partial class GameCacheData
     /// <summary>The chosen language, -1 until one is chosen.</summary>
     public int LanguageTypeData
     {
-        get => Prefs.GetInt("LanguageTypeData_", -1);
+        get => Int("LanguageTypeData_", -1);
         set => Prefs.SetInt("LanguageTypeData_", value);
     }
 
