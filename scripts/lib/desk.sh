@@ -23,7 +23,7 @@ fail() {
 start_display() {
     Xvfb -displayfd 3 -screen 0 1280x1024x24 -nolisten tcp 3>"$work/display" >"$work/xvfb.log" 2>&1 &
     pids+=($!)
-    for _ in $(seq 100); do [[ -s $work/display ]] && break; sleep 0.1; done
+    for _ in $(seq 200); do [[ -s $work/display ]] && break; sleep 0.1; done
     [[ -s $work/display ]] || fail "Xvfb chose no display"
     export DISPLAY=":$(tr -dc 0-9 <"$work/display")"
     for _ in $(seq 50); do xdpyinfo >/dev/null 2>&1 && break; sleep 0.1; done
@@ -40,7 +40,7 @@ start_sound() {
         --load="module-null-sink sink_name=$sink" \
         --load="module-native-protocol-unix auth-anonymous=1" >"$work/pulseaudio.log" 2>&1 &
     pids+=($!)
-    for _ in $(seq 50); do pactl info >/dev/null 2>&1 && break; sleep 0.1; done
+    for _ in $(seq 200); do pactl info >/dev/null 2>&1 && break; sleep 0.1; done
     pactl info >/dev/null 2>&1 || fail "the sound server did not start"
 }
 
