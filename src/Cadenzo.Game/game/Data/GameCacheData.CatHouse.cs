@@ -25,7 +25,8 @@ public sealed partial class GameCacheData
     public void SetFurnitureTypeUnLock(int number, int floor, string type, int value) =>
         Prefs.SetInt($"FurnitureTypeUnLock_{number}_{floor}_{type}_", value);
 
-    public int GetSelectedFurnitureType(int floor, string type) => Int($"SelectedFurnitureType_{floor}_{type}_");
+    /// <summary>The chosen look of a slot, from 1; 0 for none, which is also what a stored number below 1 means.</summary>
+    public int GetSelectedFurnitureType(int floor, string type) => Math.Max(0, Int($"SelectedFurnitureType_{floor}_{type}_"));
     public void SetSelectedFurnitureType(int floor, string type, int value) => Prefs.SetInt($"SelectedFurnitureType_{floor}_{type}_", value);
     public int GetAdUnlockFurnitureType(int floor, string type) => Int($"AdUnlockFurnitureType_{floor}_{type}_");
     public void SetAdUnlockFurnitureType(int floor, string type, int value) => Prefs.SetInt($"AdUnlockFurnitureType_{floor}_{type}_", value);
