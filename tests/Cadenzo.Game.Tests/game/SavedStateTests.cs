@@ -78,6 +78,8 @@ public class SavedStateTests : GameDataTest
     [InlineData("SievePlayDiceNumber_", -7, 0)]
     [InlineData("ChallengeLevelRewardNumber_", -2, 0)]
     [InlineData("SelectedFurnitureType_1_2_", -1, 0)]
+    [InlineData("FurnitureTypeUnLock_3_1_2_", 5, 0)]
+    [InlineData("FurnitureTypeUnLock_3_1_2_", 2, 2)]
     public void Counts_the_game_never_wrote_read_as_a_fresh_start(string key, int stored, int expected)
     {
         Prefs.SetInt(key, stored);
@@ -87,6 +89,7 @@ public class SavedStateTests : GameDataTest
             "LoginRewardWeek_" => Data.GetLoginRewardWeek(),
             "SievePlayDiceNumber_" => Data.SievePlayDiceNumber,
             "ChallengeLevelRewardNumber_" => Data.ChallengeLevelRewardNumber,
+            "FurnitureTypeUnLock_3_1_2_" => Data.GetFurnitureTypeUnLock(3, 1, "2"),
             _ => Data.GetSelectedFurnitureType(1, "2"),
         };
         Assert.Equal(expected, read);

@@ -21,7 +21,9 @@ public sealed partial class GameCacheData
     public int GetFurnitureUnLock(int floor) => Int($"FurnitureUnLock_{floor}_");
     public void SetFurnitureUnLock(int floor) => Increment($"FurnitureUnLock_{floor}_");
 
-    public int GetFurnitureTypeUnLock(int number, int floor, string type) => Int($"FurnitureTypeUnLock_{number}_{floor}_{type}_");
+    /// <summary>A look's state: 0 new, 1 seen, 2 owned; any other number was never written, and reads as new so the look can still be bought.</summary>
+    public int GetFurnitureTypeUnLock(int number, int floor, string type) =>
+        Int($"FurnitureTypeUnLock_{number}_{floor}_{type}_") is var state and >= 0 and <= 2 ? state : 0;
     public void SetFurnitureTypeUnLock(int number, int floor, string type, int value) =>
         Prefs.SetInt($"FurnitureTypeUnLock_{number}_{floor}_{type}_", value);
 
