@@ -80,6 +80,8 @@ public class SavedStateTests : GameDataTest
     [InlineData("SelectedFurnitureType_1_2_", -1, 0)]
     [InlineData("FurnitureTypeUnLock_3_1_2_", 5, 0)]
     [InlineData("FurnitureTypeUnLock_3_1_2_", 2, 2)]
+    [InlineData("FurnitureUnLock_1_", -4, 0)]
+    [InlineData("RoleProgress_7", -2, 0)]
     public void Counts_the_game_never_wrote_read_as_a_fresh_start(string key, int stored, int expected)
     {
         Prefs.SetInt(key, stored);
@@ -90,6 +92,8 @@ public class SavedStateTests : GameDataTest
             "SievePlayDiceNumber_" => Data.SievePlayDiceNumber,
             "ChallengeLevelRewardNumber_" => Data.ChallengeLevelRewardNumber,
             "FurnitureTypeUnLock_3_1_2_" => Data.GetFurnitureTypeUnLock(3, 1, "2"),
+            "FurnitureUnLock_1_" => Data.GetFurnitureUnLock(1),
+            "RoleProgress_7" => Data.GetRoleProgress("7"),
             _ => Data.GetSelectedFurnitureType(1, "2"),
         };
         Assert.Equal(expected, read);

@@ -18,8 +18,9 @@ public sealed partial class GameCacheData
 
     public int GetBuildingFloor(int floor) => Int($"BuildingFloor_{floor}_");
     public void SetBuildingFloor(int floor) => Prefs.SetInt($"BuildingFloor_{floor}_", 1);
-    public int GetFurnitureUnLock(int floor) => Int($"FurnitureUnLock_{floor}_");
-    public void SetFurnitureUnLock(int floor) => Increment($"FurnitureUnLock_{floor}_");
+    /// <summary>Pieces built on the floor; a count below 0 was never written, and would hide even the floor's first slot.</summary>
+    public int GetFurnitureUnLock(int floor) => Math.Max(0, Int($"FurnitureUnLock_{floor}_"));
+    public void SetFurnitureUnLock(int floor) => Prefs.SetInt($"FurnitureUnLock_{floor}_", GetFurnitureUnLock(floor) + 1);
 
     /// <summary>A look's state: 0 new, 1 seen, 2 owned; any other number was never written, and reads as new so the look can still be bought.</summary>
     public int GetFurnitureTypeUnLock(int number, int floor, string type) =>

@@ -17,8 +17,9 @@ public sealed partial class GameCacheData
     public void SetRoleUnlock(string id, int value) => StoreCached(roleUnlock, "RoleUnlock_" + id, value);
     public int GetAdUnlockRoleNumber(string id) => Cached(roleAdUnlock, "AdUnlockRoleNumber_" + id);
     public void SetAdUnlockRoleNumber(string id) => StoreCached(roleAdUnlock, "AdUnlockRoleNumber_" + id, GetAdUnlockRoleNumber(id) + 1);
-    public int GetRoleProgress(string id) => Prefs.GetInt("RoleProgress_" + id, 0);
-    public void SetRoleProgress(string id) => Increment("RoleProgress_" + id);
+    /// <summary>Fifths of a cat filled in; a count below 0 was never written and counts as none.</summary>
+    public int GetRoleProgress(string id) => Math.Max(0, Prefs.GetInt("RoleProgress_" + id, 0));
+    public void SetRoleProgress(string id) => Prefs.SetInt("RoleProgress_" + id, GetRoleProgress(id) + 1);
 
     /// <summary>The stored character; one that an update removed reads as character "1".</summary>
     public string GetSelectedRole()
