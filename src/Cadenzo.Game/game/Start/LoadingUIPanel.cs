@@ -98,8 +98,9 @@ public sealed partial class LoadingUIPanel : Behaviour
         if (p < cache) return;
         cache = p;
         if (fillImage is not null) fillImage.FillAmount = p;
+        // Rounded to the float's own precision before rounding up, or 0.6 would show as 61 per cent.
         if (progressText is not null)
-            progressText.Value = string.Format(CultureInfo.InvariantCulture, "{0}%", (int)Math.Ceiling(p * 100));
+            progressText.Value = string.Format(CultureInfo.InvariantCulture, "{0}%", (int)Math.Ceiling(Math.Round(p * 100.0, 4)));
     }
 
     public void Hide(bool isInitGame, bool hidebannder)

@@ -17,6 +17,9 @@ public class LoadingOverlayTests : GameDataTest
         _overlay.Show(true);
         _overlay.Progress(0.001f);
         Assert.Equal("1%", _overlay.progressText!.Value);
+        _overlay.Progress(0.6f);
+        Assert.Equal("60%", _overlay.progressText.Value);
+        _overlay.Show(true);
         _overlay.Progress(0.5f);
         _overlay.Progress(0.4f);
         Assert.Equal(("50%", 0.5f), (_overlay.progressText.Value, _overlay.fillImage!.FillAmount));
