@@ -68,6 +68,6 @@ public class AssetStartupTests : GameTest
         Prefs.SetFloat("volume", (float)stored);
         Prefs.SetFloat(MusicSettings.DelayKey, (float)stored);
         Assert.Equal(volume, new PrefsFloatProperty("volume", 1f, 0, 1).Value);
-        Assert.Equal(delay, MusicSettings.StoredDelay());
+        Assert.Equal(delay, MusicSettings.StoredDelay);
     }
 }
