@@ -134,6 +134,7 @@ static class LoadingOverlayTemplate
             Card(820,
             [
                 Emblem(Icons.Music, Palette.Pink),
+                Gap(56),
                 Localised.Label(LoadingTexts.Failed, TextSize.Body, 700).Named("FailText"),
                 retry,
             ]).At(new Vector2(0.5f, 0.5f)));
@@ -149,7 +150,7 @@ static class LoadingOverlayTemplate
         panel.goLoading = spinner.Transform;
         var waiting = Node("NoAdPanelLoading", new Vector2(300, 300), spinner.At(new Vector2(0.5f, 0.5f)));
         var message = Localised.Label(LoadingTexts.NoAd, TextSize.Body, 700);
-        var tip = Card(800, [Emblem(Icons.Ad, Palette.Amber, 140), message]).Named("NoAdPanelTip");
+        var tip = Card(800, [Emblem(Icons.Ad, Palette.Amber, 140), Gap(40), message]).Named("NoAdPanelTip");
         var notice = Node("NoAdPanel", default,
             Dimmer(),
             waiting.At(new Vector2(0.5f, 0.5f)),

@@ -32,7 +32,7 @@ static class GuideHolderTemplate
         (mask.goGuideOne, mask.goGuideTwo, mask.goGuideThree, mask.goGuideFour, mask.goGuideFive) = (steps[0], steps[1], steps[2], steps[3], steps[4]);
         var close = MainButton(Ok[0], Icons.Check, 420);
         Word(close.Label!.Object, Ok);
-        var card = Card(640, [Emblem(Icons.Star, Palette.Amber), Word(Title(WellDone[0]), WellDone), close]);
+        var card = Card(640, [Emblem(Icons.Star, Palette.Amber), Gap(56), Word(Title(WellDone[0]), WellDone), close]);
         var six = Node("GuideStep6", Vector2.Zero, card);
         six.Rect!.Fill();
         six.SetActive(false);
