@@ -17,6 +17,7 @@ static class DiceTemplate
     public static SceneObject Build() => Panel<PlayDiceUIPanel>(panel =>
     [
         Dimmer(),
+        OwnScreen(),
         Column(18,
             Word(DiceTitleTextId, TextSize.Title, 760),
             Word(DiceHintTextId, TextSize.Caption, 800)).At(new Vector2(0.5f, 1), new Vector2(0, -120)),
@@ -29,6 +30,15 @@ static class DiceTemplate
         panel.goGoldUI = CoinCard(panel),
         Templates(panel),
     ]);
+
+    // The board is a screen of its own: the lobby's header would read through a dimming alone.
+    static SceneObject OwnScreen()
+    {
+        var backdrop = Backdrop();
+        backdrop.Rect!.Fill(bottom: -BannerHeight);
+        backdrop.AddBehaviour<FadeIn>();
+        return backdrop;
+    }
 
     static SceneObject Board(PlayDiceUIPanel panel)
     {
