@@ -14,6 +14,17 @@ public static partial class Ui
         return o;
     }
 
+    /// <summary>
+    /// The gradient behind a full-screen panel, carried down over the banner strip so that the
+    /// screen reaches the bottom edge whether or not a banner shows there.
+    /// </summary>
+    public static SceneObject PanelBackdrop()
+    {
+        var o = Backdrop();
+        o.Rect!.Fill(bottom: -BannerHeight);
+        return o;
+    }
+
     /// <summary>A soft light behind something that should catch the eye.</summary>
     public static SceneObject Glow(float size, Color colour)
     {

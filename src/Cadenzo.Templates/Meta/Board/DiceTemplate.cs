@@ -34,8 +34,7 @@ static class DiceTemplate
     // The board is a screen of its own: the lobby's header would read through a dimming alone.
     static SceneObject OwnScreen()
     {
-        var backdrop = Backdrop();
-        backdrop.Rect!.Fill(bottom: -BannerHeight);
+        var backdrop = PanelBackdrop();
         backdrop.AddBehaviour<FadeIn>();
         return backdrop;
     }

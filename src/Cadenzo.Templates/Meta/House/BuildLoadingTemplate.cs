@@ -17,7 +17,7 @@ static class BuildLoadingTemplate
     {
         var root = Panel<BuildLoading>(panel =>
         [
-            Backdrop(),
+            PanelBackdrop(),
             Node("Centre", new Vector2(900, 900),
                 Glow(620, Palette.Pink.WithAlpha(0.45f)).At(new Vector2(0.5f, 1), new Vector2(0, 40)),
                 Picture(HouseArt.Emblem(), 360).At(new Vector2(0.5f, 1), new Vector2(0, -90)),

@@ -20,7 +20,7 @@ static partial class HouseTemplate
     {
         var root = Panel<CatHouseBuildingUIPanel>(panel =>
         [
-            Backdrop(),
+            PanelBackdrop(),
             Column(panel),
             Header(panel),
             FurnitureBar(panel),

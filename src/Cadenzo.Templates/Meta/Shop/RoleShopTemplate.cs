@@ -19,7 +19,7 @@ static class RoleShopTemplate
     {
         var root = Panel<NewRoleShopUIPanel>(panel =>
         [
-            Backdrop(),
+            PanelBackdrop(),
             Header(panel),
             Previews(panel),
             Tabs(panel),

@@ -15,7 +15,7 @@ static class SkinTemplate
 
     public static SceneObject Build() => Panel<NewSkinUIPanel>(panel =>
     [
-        Backdrop(),
+        PanelBackdrop(),
         ShopRows.Word(ShopRows.NewCatTextId, TextSize.Title, 900).At(new Vector2(0.5f, 1), new Vector2(0, -170)),
         Pictures(panel).At(new Vector2(0.5f, 1), new Vector2(0, -300)),
         Progress(panel).At(new Vector2(0.5f, 1), new Vector2(0, -950)),

@@ -18,7 +18,7 @@ static class SettlementTemplate
 
     public static SceneObject Build() => Panel<SettlementUIPanel>(panel =>
     [
-        Backdrop().Named("Backdrop").Also(o => o.Rect!.Fill(bottom: -BannerHeight)),
+        PanelBackdrop(),
         SongList(panel),
         Header(panel),
         StarTaskToastTemplate.Build(panel),
