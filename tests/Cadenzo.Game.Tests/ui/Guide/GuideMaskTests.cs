@@ -85,4 +85,17 @@ public class GuideMaskTests : GameTest
         Assert.True(_mask.guide!.Transform.GetSiblingIndex() < _mask.goGuideTwo!.Transform.GetSiblingIndex());
         Assert.True(_mask.guide.Transform.GetSiblingIndex() < hand.GetSiblingIndex());
     }
+
+    [Fact]
+    public void A_target_still_sliding_in_is_followed_so_the_hole_and_the_hand_end_on_it()
+    {
+        _target.AnchoredPosition = new Vector2(400, 0);
+        _mask.CreateCircleMaskoffset(_target, -25, _mask.ShowGuideTwo);
+        Frames(10);
+        _target.AnchoredPosition = new Vector2(0, 30);
+        Frames(240);
+        var origin = _mask._materia!.GetVector("_Origin");
+        Assert.Equal(new Vector2(540, 990), new Vector2(origin.X, origin.Y));
+        Assert.Equal(new Vector2(540, 990), _mask.goGuideHand!.CanvasBounds.Center);
+    }
 }

@@ -32,6 +32,10 @@ public partial class GuideMask : Behaviour
     public RectTransform? goGuideHand;
     public float tiemNumber = 0.5f;
     public Vector2 vec;
+    // The control the hole is over, and where the hole sits from its centre: a control that is
+    // still sliding into place is followed, so the hole and the hand end on it.
+    RectTransform? _followed;
+    Vector2 _followOffset;
 
     protected override void OnWake()
     {
@@ -47,8 +51,16 @@ public partial class GuideMask : Behaviour
 
     protected override void OnUpdate()
     {
-        if (!ShowTween || _materia is null) return;
+        if (_materia is null) return;
         var origin = _materia.GetVector("_Origin");
+        if (_followed is { } target && target.Object.IsAlive() && guide is { ActiveInHierarchy: true })
+        {
+            var centre = target.CanvasBounds.Center + _followOffset;
+            (origin.X, origin.Y) = (centre.X, centre.Y);
+            vec = centre;
+            _materia.SetVector("_Origin", origin);
+        }
+        if (!ShowTween) return;
         if (origin.Z <= CurRadNum + 25)
         {
             Tweencallback?.Invoke();
@@ -101,6 +113,8 @@ public partial class GuideMask : Behaviour
         if (_rectTrans is not null) _rectTrans.SizeDelta = Vector2.Zero;
         _materia?.SetFloat("_MaskType", 0);
         CurRadNum = rad;
+        _followed = target;
+        _followOffset = target is null ? default : pos - target.CanvasBounds.Center;
         _materia?.SetVector("_Origin", new Vector4(pos.X, pos.Y, rad + 1000, 20));
     });
 
@@ -145,6 +159,7 @@ public partial class GuideMask : Behaviour
         SceneObject.Destroy(guide);
         guide = null;
         _materia = null;
+        _followed = null;
         IsStart();
     }
 
