@@ -1,6 +1,7 @@
 using System.Globalization;
 using Cadenzo.Engine;
 using VelmoFramework;
+using static Cadenzo.Zel.UiWiring;
 
 namespace Cadenzo.Zel;
 
@@ -49,11 +50,6 @@ public partial class CellViewRow : CellView
             ButtonClick();
             TokenUnlockButtonClick(isGold, tokenNumber);
         });
-    }
-
-    static void Wire(Button? button, Action action)
-    {
-        if (button is not null) button.OnClick += action;
     }
 
     static void ButtonClick() => UIManager.Instance.GetPanel<AudioUIPanel>()?.ButonClickAudio();
@@ -109,11 +105,6 @@ public partial class CellViewRow : CellView
             videoUnlockButton?.Object.SetActive(true);
             lockt = "Ad";
         }
-    }
-
-    static void SetText(Text? text, string value)
-    {
-        if (text is not null) text.Value = value;
     }
 
     /// <summary>Stars 1 to 3 on the star frame, 4 to 6 on the crown frame, 7 to 9 on the trophy frame.</summary>

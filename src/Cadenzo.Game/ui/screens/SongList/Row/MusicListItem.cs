@@ -2,6 +2,7 @@ using System.Globalization;
 using Cadenzo.Engine;
 using UIFramework.UIComponent;
 using VelmoFramework;
+using static Cadenzo.Zel.UiWiring;
 
 namespace Cadenzo.Zel;
 
@@ -69,11 +70,6 @@ public partial class MusicListItem : Behaviour
         if (toggleCollState is not null) toggleCollState.OnValueChanged += FavouriteChanged;
     }
 
-    static void Wire(Button? button, Action action)
-    {
-        if (button is not null) button.OnClick += action;
-    }
-
     static void ButtonClick() => UIManager.Instance.GetPanel<AudioUIPanel>()?.ButonClickAudio();
 
     public void SetData(MusicItemData data, List<AssetOperation>? handles, Action? callback)
@@ -127,11 +123,6 @@ public partial class MusicListItem : Behaviour
         AnalyticsUtility.Track_Song_Show(data.indexId, data.musicName, data.ctype, lockt);
         if (AudioKit.CurPlayMusicId == musicID) PlayingLook();
         else NormalLook();
-    }
-
-    static void SetText(Text? text, string value)
-    {
-        if (text is not null) text.Value = value;
     }
 
     /// <summary>Stars 1 to 3 on the star frame, 4 to 6 on the crown frame, 7 to 9 on the trophy frame.</summary>
