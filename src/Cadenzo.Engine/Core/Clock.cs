@@ -31,10 +31,6 @@ public static class Clock
         ? start.DateTime.AddSeconds(Time.Realtime - _fixedAtRealtime)
         : _provider.GetLocalNow().DateTime;
 
-    public static DateTime UtcNow => _fixedStart is not null
-        ? DateTime.SpecifyKind(Now, DateTimeKind.Utc)
-        : _provider.GetUtcNow().UtcDateTime;
-
     public static DateTime Today => Now.Date;
 
     public static TimeZoneInfo LocalZone => _fixedStart is not null ? TimeZoneInfo.Utc : _provider.LocalTimeZone;

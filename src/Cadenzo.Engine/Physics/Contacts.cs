@@ -49,15 +49,6 @@ public static partial class Contacts
 
     public static bool AreLayersIgnored(int a, int b) => (IgnoredWith[a & 31] & (1 << (b & 31))) != 0;
 
-    /// <summary>Marks every volume on and below an object as teleported (a revive, a restart).</summary>
-    public static void Teleported(SceneObject root)
-    {
-        foreach (var c in root.GetAllInChildren<Collider>(includeInactive: true)) c.Teleport();
-    }
-
-    /// <summary>The volumes a collider touches now, as of the last check.</summary>
-    public static void GetTouching(Collider c, List<Collider> into) => _current.CollectFor(c, into);
-
     internal static void Step()
     {
         FindOverlaps(_next);
