@@ -8,9 +8,6 @@ public static class TransformTweens
     public static ValueTween<Vector3> MoveTo(this Transform t, Vector3 end, float duration) =>
         Tweens.To(() => t.Position, v => t.Position = v, end, duration).SetTarget(t);
 
-    public static ValueTween<Vector3> LocalMoveTo(this Transform t, Vector3 end, float duration) =>
-        Tweens.To(() => t.LocalPosition, v => t.LocalPosition = v, end, duration).SetTarget(t);
-
     public static ValueTween<Vector3> ScaleTo(this Transform t, Vector3 end, float duration) =>
         Tweens.To(() => t.LocalScale, v => t.LocalScale = v, end, duration).SetTarget(t);
 
@@ -31,12 +28,6 @@ public static class TransformTweens
     public static Tween PunchScale(this Transform t, Vector3 punch, float duration, int vibrato = 10, float elasticity = 1) =>
         Wobble(t, () => t.LocalScale, v => t.LocalScale = v, p => punch * Springs.Punch(p, vibrato, elasticity), duration);
 
-    /// <summary>Random jolts up to <paramref name="strength"/> on each axis, fading out, ending where it began.</summary>
-    public static Tween ShakePosition(this Transform t, Vector3 strength, float duration, int vibrato = 10)
-    {
-        var shake = new Springs.Shake(vibrato);
-        return Wobble(t, () => t.LocalPosition, v => t.LocalPosition = v, p => shake.At(p) * strength, duration);
-    }
 
     static Tween Wobble(Transform t, Func<Vector3> get, Action<Vector3> set, Func<float, Vector3> offset, float duration, Action? startup = null)
     {

@@ -12,12 +12,6 @@ public static class TweenSettings
         return tween;
     }
 
-    public static T SetDelay<T>(this T tween, float seconds) where T : Tween
-    {
-        tween.SetDelayCore(seconds);
-        return tween;
-    }
-
     /// <summary>Runs <paramref name="loops"/> passes in all; -1 runs until killed.</summary>
     public static T SetLoops<T>(this T tween, int loops, LoopMode mode = LoopMode.Restart) where T : Tween
     {
@@ -36,12 +30,6 @@ public static class TweenSettings
     public static T SetTarget<T>(this T tween, object? target) where T : Tween
     {
         tween.SetTargetCore(target);
-        return tween;
-    }
-
-    public static T SetId<T>(this T tween, object? id) where T : Tween
-    {
-        tween.SetIdCore(id);
         return tween;
     }
 
