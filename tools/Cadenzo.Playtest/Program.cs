@@ -67,8 +67,13 @@ public static class Program
         var seed = new Option<int>("--seed") { Description = "Seed of the random play", Required = true };
         var minutes = new Option<double>("--minutes") { Description = "Simulated minutes of play", DefaultValueFactory = _ => 1 };
         var fps = FpsOption();
-        var command = new Command("monkey", "Random play; on a failure, prints a script that repeats it") { seed, minutes, fps };
-        command.SetAction(p => MonkeyCommand.Run(p.GetValue(seed), p.GetValue(minutes), p.GetValue(fps)));
+        // One stretch between two restarts, played by a process of its own on the monkey's folder.
+        var data = new Option<string?>("--data") { Hidden = true };
+        var standing = new Option<string?>("--standing") { Hidden = true };
+        var command = new Command("monkey", "Random play; on a failure, prints a script that repeats it") { seed, minutes, fps, data, standing };
+        command.SetAction(p => p.GetValue(standing) is { } file
+            ? MonkeyCommand.Stretch(p.GetValue(seed), p.GetValue(minutes), p.GetValue(fps), p.GetValue(data)!, file)
+            : MonkeyCommand.Run(p.GetValue(seed), p.GetValue(minutes), p.GetValue(fps)));
         return command;
     }
 

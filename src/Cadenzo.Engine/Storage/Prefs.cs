@@ -29,6 +29,9 @@ public static partial class Prefs
 
     public static bool HasKey(string key) => Values.ContainsKey(key);
 
+    /// <summary>Every stored value, as reads see it now; for the tools that watch the player's progress.</summary>
+    internal static IEnumerable<KeyValuePair<string, object>> Entries => Values;
+
     public static void DeleteKey(string key)
     {
         if (!Values.Remove(key)) return;

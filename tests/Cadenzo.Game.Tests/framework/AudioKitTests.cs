@@ -92,4 +92,28 @@ public class AudioKitTests : LevelLoadingTest
         Assert.Equal("", AudioKit.CurPlayMusicId);
         Assert.False(AudioKit.isBgPlaying.Value);
     }
+
+    [Fact]
+    public void Players_follow_the_stored_volume_keep_twelve_idle_and_let_go_of_a_missing_clip()
+    {
+        AudioKit.Init();
+        var root = AudioManager.Instance.Transform;
+        var players = Enumerable.Range(0, 14).Select(_ => AudioPlayer.Allocate(AudioKit.Settings.SoundVolume)).ToList();
+        for (var i = 0; i < players.Count; i++) players[i].VolumeScale(0.5f).SetAudioExt(root, Blip("b" + i, 2), "b" + i, false);
+        AudioKit.Settings.SoundVolume.Value = 0.25f;
+        var playing = AudioManager.Instance.Object.GetAllInChildren<AudioSource>().Where(s => s.IsPlaying).ToList();
+        Assert.Equal(14, playing.Count);
+        Assert.All(playing, s => Assert.Equal(0.125f, s.Volume));
+
+        // The pool keeps twelve players with their sources; the two it refuses give theirs back.
+        foreach (var p in players) p.Release();
+        Assert.Equal(12, SafeObjectPool<AudioPlayer>.Instance.CurCount);
+        Assert.Equal(2, SafeObjectPool<AudioSourceController>.Instance.CurCount);
+        Assert.DoesNotContain(AudioManager.Instance.Object.GetAllInChildren<AudioSource>(), s => s.IsPlaying);
+
+        var lost = AudioPlayer.Allocate(AudioKit.Settings.SoundVolume);
+        lost.SetAudio(root, "no-such-sound", false);
+        Frames(5);
+        Assert.Null(lost.GetName);
+    }
 }

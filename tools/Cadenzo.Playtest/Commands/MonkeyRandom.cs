@@ -8,6 +8,13 @@ sealed class MonkeyRandom(int seed)
 {
     ulong _state = (ulong)seed * 0x9E3779B97F4A7C15UL + 1;
 
+    /// <summary>Where the sequence stands, so that a restarted game goes on with the same draws.</summary>
+    public ulong State
+    {
+        get => _state;
+        set => _state = value;
+    }
+
     ulong NextBits()
     {
         var z = _state += 0x9E3779B97F4A7C15UL;
@@ -23,4 +30,9 @@ sealed class MonkeyRandom(int seed)
     public int Next(int min, int max) => min + Next(max - min);
 
     public double NextDouble() => (NextBits() >> 11) * (1.0 / (1UL << 53));
+
+    /// <summary>A number in [min, max).</summary>
+    public double Between(double min, double max) => min + NextDouble() * (max - min);
+
+    public T Pick<T>(IReadOnlyList<T> items) => items[Next(items.Count)];
 }

@@ -58,23 +58,32 @@ static class Restarts
 
     static int Child(string script, string stretch, string folder, bool window, int fps, int seed, string? clock, string clockFile)
     {
+        string[] args = ["run", stretch, "--data", folder, "--fps", fps.ToString(CultureInfo.InvariantCulture), "--seed", seed.ToString(CultureInfo.InvariantCulture)];
+        if (window) args = [.. args, "--window"];
+        return Spawn(args, clock, clockFile, errors => errors.Replace(stretch, script, StringComparison.Ordinal));
+    }
+
+    /// <summary>
+    /// Runs this tool again as a new process, on the clock where the last one stopped; it leaves its
+    /// own clock in <paramref name="clockFile"/>. Its output is passed on, but for its "lines held".
+    /// </summary>
+    public static int Spawn(IEnumerable<string> args, string? clock, string clockFile, Func<string, string>? errors = null)
+    {
         var self = typeof(Restarts).Assembly.Location;
         var start = new ProcessStartInfo(Environment.ProcessPath ?? "dotnet") { RedirectStandardError = true, RedirectStandardOutput = true };
         if (Path.GetFileNameWithoutExtension(start.FileName) == "dotnet") start.ArgumentList.Add("exec");
         start.ArgumentList.Add(self);
-        foreach (var arg in (string[])["run", stretch, "--data", folder, "--fps", fps.ToString(CultureInfo.InvariantCulture), "--seed", seed.ToString(CultureInfo.InvariantCulture)])
-            start.ArgumentList.Add(arg);
-        if (window) start.ArgumentList.Add("--window");
+        foreach (var arg in args) start.ArgumentList.Add(arg);
         if (clock is not null) start.Environment[ClockIn] = clock;
         start.Environment[ClockOut] = clockFile;
         using var child = Process.Start(start)!;
-        var errors = child.StandardError.ReadToEndAsync();
+        var errorText = child.StandardError.ReadToEndAsync();
         var output = child.StandardOutput.ReadToEnd();
         child.WaitForExit();
         // The stretch's own "lines held" is no news; its failure is told as the script's.
         foreach (var line in output.Split('\n').Where(l => l.Length > 0 && !l.EndsWith(" lines held", StringComparison.Ordinal)))
             Console.WriteLine(line);
-        Console.Error.Write(errors.Result.Replace(stretch, script, StringComparison.Ordinal));
+        Console.Error.Write(errors is null ? errorText.Result : errors(errorText.Result));
         return child.ExitCode;
     }
 

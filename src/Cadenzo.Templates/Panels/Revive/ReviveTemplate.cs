@@ -24,7 +24,7 @@ static class ReviveTemplate
                 Gap(56),
                 Localised.Label(RunTexts.KeepGoing, TextSize.Title, 660),
                 Ring(panel),
-                Localised.Label(RunTexts.Hurry, TextSize.Caption, 660),
+                panel.goHurry = Localised.Label(RunTexts.Hurry, TextSize.Caption, 660),
                 panel.goContinue = Node("Continue", new Vector2(660, 156),
                     (panel.continueButton = RunTexts.Localise(MainButton(RunTexts.Revive(-1), Icons.Ad, 660), RunTexts.Revive)).Object.At(new Vector2(0.5f, 0.5f))),
                 panel.goGuide = Node("FreeRevive", new Vector2(660, 156),

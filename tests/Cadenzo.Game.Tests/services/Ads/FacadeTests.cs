@@ -36,7 +36,7 @@ public class FacadeTests : AdTest
     }
 
     [Fact]
-    public void A_player_past_the_tutorial_gets_an_app_open_ad_at_login_once_one_is_ready_and_no_run_is_on()
+    public void A_player_past_the_tutorial_keeps_asking_for_an_app_open_ad_at_login_and_none_is_shown_over_a_run()
     {
         Provider.Script(AdSlot.AppOpen, AdFill.NoFill);
         Provider.Script(AdSlot.Native, AdFill.NoFill);

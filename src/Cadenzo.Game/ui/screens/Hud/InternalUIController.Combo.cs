@@ -65,6 +65,16 @@ public partial class InternalUIController
 
     public void ComboData() => missAnimator?.Play("Normal", 0, 0);
 
+    /// <summary>
+    /// Takes the streak count off at once. The revive hands the run back to the start-play screen
+    /// with the world standing still, so a count that was showing would hang over that screen.
+    /// </summary>
+    public void HideStreak()
+    {
+        comboTextAnimator?.Play("Normal", 0, 0);
+        if (comboTextAnimator?.Object.Get<CanvasGroup>() is { } group) group.Alpha = 0;
+    }
+
     void PlayEffect(string name)
     {
         if (activeGo.Count >= MaxEffects || _classPool is null || !comboNodePool.TryGetValue(name, out var pool)) return;

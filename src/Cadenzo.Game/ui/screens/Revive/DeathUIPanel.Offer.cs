@@ -37,6 +37,7 @@ public partial class DeathUIPanel
         {
             Show(goContinue, true);
             Show(goGuide, false);
+            Show(goHurry, true);
             if (countdownText is not null) countdownText.Value = Seconds(MathF.Ceiling(countdownTime));
             // The countdown waits for the interstitial to be gone; with none to show it starts at once.
             if (AdvertisingVideoController.Instance is { } ads)
@@ -48,6 +49,8 @@ public partial class DeathUIPanel
         {
             Show(goContinue, false);
             Show(goGuide, true);
+            // Nothing counts down in the tutorial, so there is nothing to hurry.
+            Show(goHurry, false);
         }
         hud?.StartShowHide(false);
         hud?.HpHide();

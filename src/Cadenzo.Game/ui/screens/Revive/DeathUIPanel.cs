@@ -14,6 +14,8 @@ public partial class DeathUIPanel : BaseUIPanel
 {
     public Button? continueButton, goGuideButton, accelerateButton, goNoThanks;
     public SceneObject? goContinue, goGuide;
+    /// <summary>The "tap the ring" caption, only shown while the ring counts down.</summary>
+    public SceneObject? goHurry;
     public Text? countdownText;
     public Image? fillAmountImage;
     public AudioSource? audioSourceDeath;

@@ -92,6 +92,7 @@ public partial class InternalStartPlayUIPanel
         isInput = false;
         Show(lvText, false);
         hud?.InternalUIStartAnimatorDeath(gameData, false);
+        hud?.HideStreak();
     }
 
     void TakeThemeLook()
