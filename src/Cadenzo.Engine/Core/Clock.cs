@@ -1,24 +1,14 @@
 namespace Cadenzo.Engine;
 
 /// <summary>
-/// The local wall clock. The host injects it; a script can set it, after which it runs with
+/// The local wall clock: the system's, until a script sets it, after which it runs with
 /// simulated time. The only place in the code that may read the system's own clock.
 /// </summary>
 public static class Clock
 {
-    static TimeProvider _provider = TimeProvider.System;
+    static readonly TimeProvider _provider = TimeProvider.System;
     static DateTimeOffset? _fixedStart;
     static double _fixedAtRealtime;
-
-    public static TimeProvider Provider
-    {
-        get => _provider;
-        set
-        {
-            _provider = value;
-            _fixedStart = null;
-        }
-    }
 
     /// <summary>From now on the local time is this, advancing with the game's real time.</summary>
     public static void Set(DateTime local)
@@ -37,7 +27,6 @@ public static class Clock
 
     internal static void Reset()
     {
-        _provider = TimeProvider.System;
         _fixedStart = null;
         _fixedAtRealtime = 0;
     }

@@ -38,7 +38,7 @@ public abstract class Tween
     internal Sequence? Owner { get; set; }
     internal long BornStep { get; } = Time.StepCount;
 
-    internal Action? Updated, Completed, Killed;
+    internal Action? Updated, Completed;
 
     /// <summary>Time from the start to the end of the last pass; infinite when endless.</summary>
     public float TotalDuration => Loops < 0 ? float.PositiveInfinity : Duration * Loops;
@@ -93,7 +93,6 @@ public abstract class Tween
         if (!IsAlive) return;
         IsAlive = false;
         IsPlaying = false;
-        if (!silent) Fire(Killed, "kill");
         OnDied(silent);
     }
 

@@ -46,11 +46,4 @@ public static class TweenSettings
         tween.Completed += action;
         return tween;
     }
-
-    /// <summary>When the tween dies for any reason except its target being destroyed.</summary>
-    public static T OnKill<T>(this T tween, Action action) where T : Tween
-    {
-        tween.Killed += action;
-        return tween;
-    }
 }

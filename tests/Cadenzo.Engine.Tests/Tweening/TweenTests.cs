@@ -70,25 +70,25 @@ public class TweenTests : EngineTest
     public void Endless_loops_never_complete_until_killed()
     {
         var completed = false;
-        var killed = false;
-        var tween = Tweens.Virtual(0, 1, 0.3f, _ => { }).SetLoops(-1).OnComplete(() => completed = true).OnKill(() => killed = true);
+        var tween = Tweens.Virtual(0, 1, 0.3f, _ => { }).SetLoops(-1).OnComplete(() => completed = true);
         Run(10.0);
         Assert.True(tween.IsAlive);
         tween.Kill();
         Assert.False(completed);
-        Assert.True(killed);
+        Assert.False(tween.IsAlive);
     }
 
     [Fact]
     public void Kill_with_complete_jumps_to_the_end_and_completes()
     {
         var value = 0f;
-        var order = new List<string>();
-        var tween = Tweens.Virtual(0, 10, 5, v => value = v).OnComplete(() => order.Add("complete")).OnKill(() => order.Add("kill"));
+        var completed = 0;
+        var tween = Tweens.Virtual(0, 10, 5, v => value = v).OnComplete(() => completed++);
         Run(0.1);
         tween.Kill(complete: true);
         Assert.Equal(10f, value);
-        Assert.Equal(["complete", "kill"], order);
+        Assert.Equal(1, completed);
+        Assert.False(tween.IsAlive);
     }
 
     [Fact]
@@ -111,7 +111,7 @@ public class TweenTests : EngineTest
     {
         var obj = new SceneObject("coin");
         var handlers = 0;
-        var tween = obj.Transform.MoveTo(new Vector3(0, 5, 0), 1).OnComplete(() => handlers++).OnKill(() => handlers++);
+        var tween = obj.Transform.MoveTo(new Vector3(0, 5, 0), 1).OnComplete(() => handlers++);
         Run(0.3);
         SceneObject.Destroy(obj);
         Run(2.0);
