@@ -1,4 +1,3 @@
-using System.Globalization;
 using Cadenzo.Engine;
 using VelmoFramework;
 using static Cadenzo.Zel.UiWiring;
@@ -63,14 +62,10 @@ public partial class CellViewRow : CellView
         musicID = row.id;
         initMusicItemType = row.initMusicItemType;
 
-        isUnlock = SongPurchase.Owned(Cache, musicID, row.musicUnlockType);
-        goUnlock?.SetActive(isUnlock);
-        goLcok?.SetActive(!isUnlock);
+        isUnlock = SongRowLook.Lock(row, goUnlock, goLcok);
         if (!isUnlock) UIManager.Instance.GetPanel<InternalStartPlayUIPanel>()?.Ads_Show();
 
-        SetText(musicNameText, row.musicName);
-        SetText(authorNameText, row.authorName);
-        SetText(scoreText, row.scoreNumber.ToString(CultureInfo.InvariantCulture));
+        SongRowLook.Words(row, musicNameText, authorNameText, scoreText);
         SongRowLook.Stars(goStarList, goStarCrownTrophyList, row.starNumber);
         isGold = row.isGold;
         tokenNumber = row.tokenNumber;

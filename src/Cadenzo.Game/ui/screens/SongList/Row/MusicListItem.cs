@@ -1,4 +1,3 @@
-using System.Globalization;
 using Cadenzo.Engine;
 using UIFramework.UIComponent;
 using VelmoFramework;
@@ -81,13 +80,9 @@ public partial class MusicListItem : Behaviour
         musicID = data.id;
         initMusicItemType = data.initMusicItemType;
 
-        isUnlock = SongPurchase.Owned(Data, musicID, data.musicUnlockType);
-        goUnlock?.SetActive(isUnlock);
-        goLcok?.SetActive(!isUnlock);
+        isUnlock = SongRowLook.Lock(data, goUnlock, goLcok);
 
-        SetText(musicNameText, data.musicName);
-        SetText(authorNameText, data.authorName);
-        SetText(scoreText, data.scoreNumber.ToString(CultureInfo.InvariantCulture));
+        SongRowLook.Words(data, musicNameText, authorNameText, scoreText);
         StarShow(data.starNumber);
         isGold = data.isGold;
         // Setting the switch fires its handler as a tap does, so the favourites tab is rebuilt next time.

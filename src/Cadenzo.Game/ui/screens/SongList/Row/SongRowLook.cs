@@ -11,6 +11,22 @@ namespace Cadenzo.Zel;
 /// </summary>
 static class SongRowLook
 {
+    /// <summary>Shows the open or the locked face; true when the player owns the song.</summary>
+    public static bool Lock(MusicItemData song, SceneObject? goUnlock, SceneObject? goLcok)
+    {
+        var owned = SongPurchase.Owned(GameCacheData.Instance!, song.id, song.musicUnlockType);
+        goUnlock?.SetActive(owned);
+        goLcok?.SetActive(!owned);
+        return owned;
+    }
+
+    public static void Words(MusicItemData song, Text? musicNameText, Text? authorNameText, Text? scoreText)
+    {
+        UiWiring.SetText(musicNameText, song.musicName);
+        UiWiring.SetText(authorNameText, song.authorName);
+        UiWiring.SetText(scoreText, song.scoreNumber.ToString(CultureInfo.InvariantCulture));
+    }
+
     /// <summary>Stars 1 to 3 on the star frame, 4 to 6 on the crown frame, 7 to 9 on the trophy frame.</summary>
     public static void Stars(List<SceneObject> marks, List<SceneObject> frames, int s)
     {
