@@ -18,18 +18,16 @@ fail() {
     exit 1
 }
 
-# A display that nobody holds, 1280 x 1024.
+# A display that nobody holds, 1280 x 1024. Xvfb picks the number itself and writes it to the file,
+# so two tests starting at once on one machine never pick the same one.
 start_display() {
-    local display=""
-    for n in $(seq 70 140); do
-        if [[ ! -e /tmp/.X$n-lock && ! -e /tmp/.X11-unix/X$n ]]; then display=":$n"; break; fi
-    done
-    [[ -n $display ]] || fail "no free display number"
-    Xvfb "$display" -screen 0 1280x1024x24 -nolisten tcp >"$work/xvfb.log" 2>&1 &
+    Xvfb -displayfd 3 -screen 0 1280x1024x24 -nolisten tcp 3>"$work/display" >"$work/xvfb.log" 2>&1 &
     pids+=($!)
-    export DISPLAY="$display"
+    for _ in $(seq 200); do [[ -s $work/display ]] && break; sleep 0.1; done
+    [[ -s $work/display ]] || fail "Xvfb chose no display"
+    export DISPLAY=":$(tr -dc 0-9 <"$work/display")"
     for _ in $(seq 50); do xdpyinfo >/dev/null 2>&1 && break; sleep 0.1; done
-    xdpyinfo >/dev/null 2>&1 || fail "Xvfb did not start on $display"
+    xdpyinfo >/dev/null 2>&1 || fail "Xvfb did not start on $DISPLAY"
 }
 
 # A sound server of our own with one null sink, so that the game has a real device; its monitor
@@ -42,7 +40,7 @@ start_sound() {
         --load="module-null-sink sink_name=$sink" \
         --load="module-native-protocol-unix auth-anonymous=1" >"$work/pulseaudio.log" 2>&1 &
     pids+=($!)
-    for _ in $(seq 50); do pactl info >/dev/null 2>&1 && break; sleep 0.1; done
+    for _ in $(seq 200); do pactl info >/dev/null 2>&1 && break; sleep 0.1; done
     pactl info >/dev/null 2>&1 || fail "the sound server did not start"
 }
 

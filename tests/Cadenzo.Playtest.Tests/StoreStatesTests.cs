@@ -18,11 +18,13 @@ public sealed class StoreStatesTests
         [
             Step(("PlayerGold", 100L), ("RoleUnlock_2", 1L)),
             Step(("name", "Tom"), ("PlayerGold", null)),
+            // Written again as it stood: the game that saved it saved every step.
+            Step(("name", "Tom")),
         ];
 
         Assert.Equal(0, StoreStates.StepsBehind(start, log, State(("PlayerGold", 500L))));
         Assert.Equal(1, StoreStates.StepsBehind(start, log, State(("PlayerGold", 100L), ("RoleUnlock_2", 1L))));
-        Assert.Equal(2, StoreStates.StepsBehind(start, log, State(("RoleUnlock_2", 1L), ("name", "Tom"))));
+        Assert.Equal(3, StoreStates.StepsBehind(start, log, State(("RoleUnlock_2", 1L), ("name", "Tom"))));
         // Half of the first step: the coins without the cat.
         Assert.Equal(-1, StoreStates.StepsBehind(start, log, State(("PlayerGold", 100L))));
         // The same number stored as another kind is another state.

@@ -12,7 +12,7 @@ public static class Program
         PlaytestWindows.Factory = DesktopPlaytestWindow.Open;
         var root = new RootCommand("Plays Cadenzo as a person would: through the pointer, the clock and the window's events.")
         {
-            Run(), Gallery(), Readable(), Heads(), Monkey(), Kill(), Bench(), Locate(),
+            Run(), Gallery(), Readable(), Heads(), Monkey(), Kill(), Spoil(), Bench(), Locate(),
         };
         return root.Parse(args).Invoke();
     }
@@ -31,8 +31,9 @@ public static class Program
         var window = new Option<bool>("--window") { Description = "Play in the real window; needed by shot" };
         var fps = FpsOption();
         var seed = new Option<int>("--seed") { Description = "The game's random seed", DefaultValueFactory = _ => 1 };
-        var command = new Command("run", "Plays a script; exit status 0 when every line held") { script, data, window, fps, seed };
-        command.SetAction(p => RunCommand.Run(p.GetValue(script)!, p.GetValue(data), p.GetValue(window), p.GetValue(fps), p.GetValue(seed)));
+        var content = new Option<string?>("--content") { Description = "The game's content folder, whole as the build leaves it, fonts and all (default: the shipped one)", HelpName = "DIR" };
+        var command = new Command("run", "Plays a script; exit status 0 when every line held") { script, data, window, fps, seed, content };
+        command.SetAction(p => RunCommand.Run(p.GetValue(script)!, p.GetValue(data), p.GetValue(window), p.GetValue(fps), p.GetValue(seed), p.GetValue(content)));
         return command;
     }
 
@@ -85,6 +86,16 @@ public static class Program
         var jobs = new Option<int>("--jobs") { Description = "Games played at once", DefaultValueFactory = _ => 4 };
         var command = new Command("kill", "Kills a game playing the script at random moments; checks the store after each kill and a start again") { script, kills, seed, jobs };
         command.SetAction(p => Damage.KillCommand.Run(p.GetValue(script)!, p.GetValue(kills), p.GetValue(seed), p.GetValue(jobs)));
+        return command;
+    }
+
+    static Command Spoil()
+    {
+        var each = new Option<bool>("--each") { Description = "One game for each key and kind of nonsense, not every key at once" };
+        var only = new Option<string?>("--only") { Description = "Only the cases whose names contain this text", HelpName = "TEXT" };
+        var jobs = new Option<int>("--jobs") { Description = "Games played at once", DefaultValueFactory = _ => 4 };
+        var command = new Command("spoil", "Starts the game on nonsense in every stored key and on missing or cut-short content; none may throw or hang") { each, only, jobs };
+        command.SetAction(p => Damage.SpoilCommand.Run(p.GetValue(each), p.GetValue(only), p.GetValue(jobs)));
         return command;
     }
 

@@ -27,6 +27,7 @@ public sealed class GameHost
         Log.Info($"Cadenzo {Application.Version} starting on {DataDir}");
         Prefs.Open(DataDir);
         Application.ContentPath = Path.GetFullPath(Options.ContentDir ?? HostOptions.DefaultContentDir);
+        UiContent.Root = Application.ContentPath;
         Rng.Seed(Options.Seed);
         Application.SystemLanguage = Options.SystemLanguage ?? SystemLanguage();
         LaunchSwitches.Current = new LaunchSwitches

@@ -82,7 +82,10 @@ public static partial class AssetSystem
             try { done = op.Advance(); }
             catch (Exception e)
             {
-                Log.Exception("An asset operation failed", e);
+                // A file that is damaged or cut short is a failed load, as a missing one is, not a fault of ours.
+                if (e is IOException or InvalidDataException or UnauthorizedAccessException or System.Xml.XmlException or System.Text.Json.JsonException)
+                    Log.Warning($"An asset could not be read: {e.Message}");
+                else Log.Exception("An asset operation failed", e);
                 op.Finish(AssetStatus.Failed, new AssetError(0, e.Message));
                 done = true;
             }

@@ -19,9 +19,9 @@ static class AuthoredRewards
         // The package pays coins in its Diamond entries; a cat or a song is offered only while one is left to give.
         data.pushDatas =
         [
-            new() { id = 1, landRweardType = LandRweardType.Diamond, goldNumber = 200, head = "Icon/coin", probability = 50 },
-            new() { id = 2, landRweardType = LandRweardType.Music, head = "Icon/song", probability = 30 },
-            new() { id = 3, landRweardType = LandRweardType.Role, head = "Icon/cat", probability = 20 },
+            new() { id = 1, landRweardType = LandRweardType.Diamond, goldNumber = 200, head = Icons.Address(Icons.Coin), probability = 50 },
+            new() { id = 2, landRweardType = LandRweardType.Music, head = Icons.Address(Icons.Music), probability = 30 },
+            new() { id = 3, landRweardType = LandRweardType.Role, head = Icons.Address(Icons.Cat), probability = 20 },
         ];
         data.atuoUIPanel = [.. Enum.GetValues<AllAutoUIPanel>().Select(panel => new AtuoUIPanel { allAutoUIPanel = panel })];
     }
@@ -37,9 +37,9 @@ static class AuthoredRewards
         SevenDay = last,
     };
 
-    static LandReward Coins(int id, int amount) => new() { id = id, landRweardType = LandRweardType.Diamond, diamondNumber = amount, head = "Icon/coin" };
+    static LandReward Coins(int id, int amount) => new() { id = id, landRweardType = LandRweardType.Diamond, diamondNumber = amount, head = Icons.Address(Icons.Coin) };
 
     static LandReward Cat(int id, string role) => new() { id = id, landRweardType = LandRweardType.Role, roleIdName = role, head = "Role/Head_" + role };
 
-    static LandReward Song(int id, string song) => new() { id = id, landRweardType = LandRweardType.Music, musicName = song, head = "Icon/song" };
+    static LandReward Song(int id, string song) => new() { id = id, landRweardType = LandRweardType.Music, musicName = song, head = Icons.Address(Icons.Music) };
 }

@@ -70,5 +70,5 @@ static class SavedStateTemplate
     }
 
     static StarTaskData Coins(int id, int stars, int coins) =>
-        new() { id = id, needStarCount = stars, icon = "Icon/coin", rewardType = RewardType.Coin, rewardValue = coins };
+        new() { id = id, needStarCount = stars, icon = Icons.Address(Icons.Coin), rewardType = RewardType.Coin, rewardValue = coins };
 }

@@ -18,6 +18,9 @@ public static class Icons
         Star, Crown, Trophy, Heart, Lock, Ad, Gift, Shop, Search, Check, Cat, Calendar, Dice,
     ];
 
+    /// <summary>The icon's picture address, for records that name their picture, such as a reward's.</summary>
+    public static string Address(string name) => $"kit/icons/{name}";
+
     public static VectorArt Art(string name) => VectorArt.Load($"art/kit/icons/{name}.svg");
 
     /// <summary>Makes every icon writable inside text as &lt;sprite name=coin&gt;.</summary>

@@ -151,6 +151,18 @@ public class AssetSystemTests : ContentTest
         Assert.Equal(1, AssetSystem.LoadedCount);
     }
 
+    [Theory]
+    [InlineData("Assets/_Resources/Icon/heart.png", "art/icons/heart.svg", "<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"20")]
+    [InlineData(Star, "art/icons/star.png", "\u0089PNG")]
+    public void A_picture_cut_short_is_a_failed_load_and_no_fault(string address, string file, string text)
+    {
+        Write(file, text);
+        var h = AssetSystem.LoadAsync<Texture>(address);
+        Frames(2);
+        Assert.Equal(AssetStatus.Failed, h.Status);
+        Assert.Null(h.Result);
+    }
+
     [Fact]
     public void A_routine_can_wait_for_a_load()
     {

@@ -1,4 +1,5 @@
 using Cadenzo.Engine;
+using Cadenzo.Zel;
 using VelmoFramework;
 
 namespace Cadenzo.Game.Tests.framework;
@@ -55,5 +56,18 @@ public class AssetStartupTests : GameTest
         f.Register(_ => seenInStore = Prefs.GetFloat("volume"));
         f.Value = 0.25f;
         Assert.Equal(0.25f, seenInStore);
+    }
+
+    [Theory]
+    [InlineData(0.4, 0.4f, 0.4f)]
+    [InlineData(7.0, 1f, 0f)]
+    [InlineData(-1e30, 1f, 0f)]
+    [InlineData(-0.5, 1f, -0.5f)]
+    public void A_volume_or_a_delay_the_game_could_not_have_stored_reads_as_its_default(double stored, float volume, float delay)
+    {
+        Prefs.SetFloat("volume", (float)stored);
+        Prefs.SetFloat(MusicSettings.DelayKey, (float)stored);
+        Assert.Equal(volume, new PrefsFloatProperty("volume", 1f, 0, 1).Value);
+        Assert.Equal(delay, MusicSettings.StoredDelay);
     }
 }

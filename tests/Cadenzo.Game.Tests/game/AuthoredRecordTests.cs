@@ -37,6 +37,14 @@ public class AuthoredRecordTests : GameTest
             Assert.All(roleNames, name => Assert.Contains(name, data.allRoleInfoDic.Keys));
             Assert.NotEmpty(data.settlementGold);
             Assert.Equal(7, data.atuoUIPanel.Count);
+            // A picture that is not shipped leaves the row with its template's icon.
+            var pictures = data.StarTasks.Select(task => task.icon).Concat(days.Select(day => day.head))
+                .Concat(data.pushDatas.Select(push => push.head)).Concat(data.dailyRewards.Select(card => card.head))
+                .Concat(data.playDiceDatas.SelectMany(square => new[] { square.goldHead, square.roleHead }))
+                .Where(address => !string.IsNullOrEmpty(address)).Distinct();
+            Assert.All(pictures, address => Assert.True(
+                File.Exists(Path.Combine(root, "content", "art", address + ".png")) || File.Exists(Path.Combine(root, "content", "art", address + ".svg")),
+                $"no picture at '{address}'"));
         }
         finally { DataCfg.Reset(); }
     }

@@ -86,6 +86,7 @@ public class ProgressTests : GameDataTest
     [InlineData(IncreaseOrDecrease.Increase, int.MaxValue - 10, 50, int.MaxValue, 50)]
     // A stored balance below zero is nonsense, and counts as none.
     [InlineData(IncreaseOrDecrease.Increase, -40, 50, 50, 50)]
+    [InlineData(IncreaseOrDecrease.Decrease, -40, 10, 0, -10)]
     public void Balances_change_by_the_amount_asked_and_stay_between_zero_and_the_largest_balance(IncreaseOrDecrease iod, int balance, int value, int expected, int reported)
     {
         Prefs.SetInt("PlayerGold", balance);
@@ -108,6 +109,18 @@ public class ProgressTests : GameDataTest
         Assert.Contains(("user", "Coins", (object?)reported), Reports);
         Assert.Contains(("user", "Diamonds", (object?)reported), Reports);
         Assert.Equal(iod == IncreaseOrDecrease.Decrease ? 1 : 0, sounds);
+    }
+
+    [Fact]
+    public void Negative_counts_in_the_store_read_as_their_defaults()
+    {
+        Catalogue(Song(1, "s1"), Song(2, "s2"));
+        Prefs.SetInt("LoginRewardWeek_", -3);
+        Prefs.SetInt("PlayLevelNumber_", -1);
+        Prefs.SetInt("MusicUnlock_s2", -1);
+        Prefs.SetInt("LanguageTypeData_", -7);
+
+        Assert.Equal((0, 0, 0, -1), (Data.GetLoginRewardWeek(), Data.PlayLevelNumber, Data.GetMusicUnlock("s2"), Data.LanguageTypeData));
     }
 
     [Fact]

@@ -68,6 +68,47 @@ public class SavedStateTests : GameDataTest
         Assert.Equal(expected, Data.GetChallengeLevelMusicStar());
     }
 
+    // Counts used as places in a list: one the game never wrote reads as where a new player starts.
+    [Theory]
+    [InlineData("LoginRewardUnlockNumber_", 99, 0)]
+    [InlineData("LoginRewardUnlockNumber_", -5, 0)]
+    [InlineData("LoginRewardUnlockNumber_", 7, 7)]
+    [InlineData("LoginRewardWeek_", -3, 0)]
+    [InlineData("LoginRewardWeek_", 4, 4)]
+    [InlineData("SievePlayDiceNumber_", -7, 0)]
+    [InlineData("ChallengeLevelRewardNumber_", -2, 0)]
+    [InlineData("SelectedFurnitureType_1_2_", -1, 0)]
+    [InlineData("FurnitureTypeUnLock_3_1_2_", 5, 0)]
+    [InlineData("FurnitureTypeUnLock_3_1_2_", 2, 2)]
+    [InlineData("FurnitureUnLock_1_", -4, 0)]
+    [InlineData("RoleProgress_7", -2, 0)]
+    public void Counts_the_game_never_wrote_read_as_a_fresh_start(string key, int stored, int expected)
+    {
+        Prefs.SetInt(key, stored);
+        var read = key switch
+        {
+            "LoginRewardUnlockNumber_" => Data.GetLoginRewardUnlockNumber(),
+            "LoginRewardWeek_" => Data.GetLoginRewardWeek(),
+            "SievePlayDiceNumber_" => Data.SievePlayDiceNumber,
+            "ChallengeLevelRewardNumber_" => Data.ChallengeLevelRewardNumber,
+            "FurnitureTypeUnLock_3_1_2_" => Data.GetFurnitureTypeUnLock(3, 1, "2"),
+            "FurnitureUnLock_1_" => Data.GetFurnitureUnLock(1),
+            "RoleProgress_7" => Data.GetRoleProgress("7"),
+            _ => Data.GetSelectedFurnitureType(1, "2"),
+        };
+        Assert.Equal(expected, read);
+    }
+
+    [Fact]
+    public void The_login_calendar_counts_on_from_the_day_and_week_it_read()
+    {
+        Prefs.SetInt("LoginRewardUnlockNumber_", -5);
+        Prefs.SetInt("LoginRewardWeek_", -3);
+        Data.SetLoginRewardUnlockNumber();
+        Data.SetLoginRewardWeek();
+        Assert.Equal((1, 1), (Data.GetLoginRewardUnlockNumber(), Data.GetLoginRewardWeek()));
+    }
+
     [Fact]
     public void The_package_count_starts_again_each_day()
     {

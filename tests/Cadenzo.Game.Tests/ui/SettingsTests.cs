@@ -49,6 +49,21 @@ public class SettingsTests : ScreenFixture
         Assert.Equal([false, true], Faces(panel.goPostList));
     }
 
+    [Fact]
+    public void Switches_stored_as_neither_0_nor_1_read_as_their_defaults()
+    {
+        Prefs.SetInt("SetVoice_", 7);
+        Prefs.SetInt("SetShock_", -3);
+        Prefs.SetInt("SetPost_", 2);
+        var panel = OpenSettings();
+        Assert.Equal([true, false], Faces(panel.goVoiceList));
+        Assert.True(AudioKit.Settings.IsSoundOn.Value);
+        Assert.Equal((1, 1), (Data.SetShock, Data.SetPost));
+        // One tap turns the sound off, as it does from the default.
+        Tap(panel.voiceButton);
+        Assert.Equal(1, Data.SetVoice);
+    }
+
     [Theory]
     [InlineData(19, 1, 0)] // the 19 taps of an earlier opening do not count
     [InlineData(20, 0, 1)]
@@ -75,5 +90,21 @@ public class SettingsTests : ScreenFixture
         Assert.Contains(Reports, r => r.name == "Language_Change");
         Assert.Contains(("user", "Language", (object?)"Russian"), Reports);
         Assert.Equal("Задержка звука", label.Value);
+    }
+
+    [Fact]
+    public void A_new_language_rewords_the_dice_board_countdown_of_the_song_list()
+    {
+        Data.playDiceDatas = [new(), new()];
+        DataCfg.language_tables[14] = new language_table { id = 14, English = "{0}d {1}h {2}m left", Russian = "Осталось {0} д {1} ч {2} мин" };
+        Data.SievePlayDiceNumberTime = DayStamp.Today();
+        var songs = UIManager.Instance.OpenPanel<NewMusicListUIPanel2>()!;
+        songs.UpdatePlayDiceTime();
+        songs.PlayDice();
+        Frames(1);
+        Assert.EndsWith(" left", songs.txtPlayDiceTime!.Value);
+
+        OpenSettings().languageDropdown!.Value = (int)LanguageType.Russian;
+        Assert.StartsWith("Осталось ", songs.txtPlayDiceTime.Value);
     }
 }

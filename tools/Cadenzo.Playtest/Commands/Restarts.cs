@@ -15,7 +15,7 @@ static class Restarts
     const string ClockIn = "CADENZO_PLAYTEST_CLOCK", ClockOut = "CADENZO_PLAYTEST_CLOCK_OUT";
     const string ClockFormat = "yyyy-MM-ddTHH:mm:ss.fffffff";
 
-    public static int Run(string script, List<ScriptLine> lines, string folder, bool temporary, bool window, int fps, int seed)
+    public static int Run(string script, List<ScriptLine> lines, string folder, bool temporary, bool window, int fps, int seed, string? content)
     {
         var work = Directory.CreateTempSubdirectory("cadenzo-restarts-").FullName;
         var stretch = Path.Combine(work, Path.GetFileName(script));
@@ -29,7 +29,7 @@ static class Restarts
                 var end = lines.FindIndex(start, l => l.Command == "restart");
                 if (end < 0) end = lines.Count;
                 File.WriteAllText(stretch, Text(lines, start, end, restarted: start > 0));
-                var status = Child(script, stretch, folder, window, fps, seed, clock, clockFile);
+                var status = Child(script, stretch, folder, window, fps, seed, content, clock, clockFile);
                 if (status != 0)
                 {
                     if (temporary) Console.Error.WriteLine($"the player's folder is kept in {folder}");
@@ -56,10 +56,11 @@ static class Restarts
         return string.Join('\n', text.Select(t => t ?? "")) + "\n";
     }
 
-    static int Child(string script, string stretch, string folder, bool window, int fps, int seed, string? clock, string clockFile)
+    static int Child(string script, string stretch, string folder, bool window, int fps, int seed, string? content, string? clock, string clockFile)
     {
         string[] args = ["run", stretch, "--data", folder, "--fps", fps.ToString(CultureInfo.InvariantCulture), "--seed", seed.ToString(CultureInfo.InvariantCulture)];
         if (window) args = [.. args, "--window"];
+        if (content is not null) args = [.. args, "--content", content];
         return Spawn(args, clock, clockFile, errors => errors.Replace(stretch, script, StringComparison.Ordinal));
     }
 

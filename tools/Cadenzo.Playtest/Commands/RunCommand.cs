@@ -6,7 +6,7 @@ namespace Cadenzo.Playtest.Commands;
 /// <summary><c>playtest run SCRIPT</c>: plays a script; 0 when every line held, 1 with the line that did not.</summary>
 static class RunCommand
 {
-    public static int Run(string script, string? dataDir, bool window, int fps, int seed)
+    public static int Run(string script, string? dataDir, bool window, int fps, int seed, string? contentDir)
     {
         List<ScriptLine> lines;
         try { lines = ScriptParser.Parse(File.ReadAllText(script)); }
@@ -14,8 +14,8 @@ static class RunCommand
         catch (IOException e) { return Usage($"cannot read {script}: {e.Message}"); }
 
         var folder = dataDir ?? NewDataDir();
-        if (lines.Exists(l => l.Command == "restart")) return Restarts.Run(script, lines, folder, dataDir is null, window, fps, seed);
-        using (var game = new HostedGame(new PlayOptions(folder, fps, seed, window)))
+        if (lines.Exists(l => l.Command == "restart")) return Restarts.Run(script, lines, folder, dataDir is null, window, fps, seed, contentDir);
+        using (var game = new HostedGame(new PlayOptions(folder, fps, seed, window, contentDir is null ? null : Path.GetFullPath(contentDir))))
         {
             try
             {

@@ -67,17 +67,20 @@ static class StoreStates
         }
     }
 
-    /// <summary>How many steps of the log the stored state is the result of, or -1 when it is the result of none.</summary>
+    /// <summary>
+    /// How many steps of the log the stored state is the result of, or -1 when it is the result of
+    /// none. A step that wrote what was already there leaves the same state: the most steps count.
+    /// </summary>
     public static int StepsBehind(Dictionary<string, object> start, List<List<(string Key, string Kind, object? Value)>> log, Dictionary<string, object> stored)
     {
         var state = new Dictionary<string, object>(start, StringComparer.Ordinal);
-        if (Same(state, stored)) return 0;
+        var behind = Same(state, stored) ? 0 : -1;
         for (var i = 0; i < log.Count; i++)
         {
             Apply(state, log[i]);
-            if (Same(state, stored)) return i + 1;
+            if (Same(state, stored)) behind = i + 1;
         }
-        return -1;
+        return behind;
     }
 
     static bool Same(Dictionary<string, object> a, Dictionary<string, object> b) =>

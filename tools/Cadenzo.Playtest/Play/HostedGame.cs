@@ -6,8 +6,8 @@ using Cadenzo.Playtest.Window;
 
 namespace Cadenzo.Playtest.Play;
 
-/// <summary>How a run is played: the player's folder, the simulated frame rate, the seed, the window.</summary>
-public sealed record PlayOptions(string DataDir, int Fps = 60, int Seed = 1, bool Window = false);
+/// <summary>How a run is played: the player's folder, the simulated frame rate, the seed, the window, and the content (the shipped one when null).</summary>
+public sealed record PlayOptions(string DataDir, int Fps = 60, int Seed = 1, bool Window = false, string? ContentDir = null);
 
 /// <summary>
 /// One game, hosted as the desktop hosts it, stepped frame by frame on simulated time. One process
@@ -66,7 +66,7 @@ public sealed class HostedGame : IDisposable
         Journal.MarkLaunch();
         if (Options.Window) _window = PlaytestWindows.Open();
         // The machine's language must not change a script's result: a playtest device speaks English.
-        _host = new GameHost(new HostOptions { DataDir = DataDir, Seed = Options.Seed, SystemLanguage = "en", FromReminder = fromReminder });
+        _host = new GameHost(new HostOptions { DataDir = DataDir, ContentDir = Options.ContentDir, Seed = Options.Seed, SystemLanguage = "en", FromReminder = fromReminder });
         _host.Start();
     }
 

@@ -16,7 +16,7 @@ public sealed partial class ScriptRunner
     /// <summary>The shipped settings with every format switched on, and what the script asked for so far.</summary>
     void PrepareAds()
     {
-        var ads = LocalAds.Use(AdSettings.Load(HostOptions.DefaultContentDir));
+        var ads = LocalAds.Use(AdSettings.Load(Game.Options.ContentDir ?? HostOptions.DefaultContentDir));
         ads.AllOn();
         foreach (var (slot, fill) in _adScripts) ads.Script(slot, fill);
     }

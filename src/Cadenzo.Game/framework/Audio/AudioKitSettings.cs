@@ -8,9 +8,9 @@ public sealed class AudioKitSettings
     public readonly PrefsBooleanProperty IsSoundOn = new("KEY_AUDIO_MANAGER_SOUND_ON", true);
     public readonly PrefsBooleanProperty IsMusicOn = new("KEY_AUDIO_MANAGER_MUSIC_ON", true);
     public readonly PrefsBooleanProperty IsVoiceOn = new("KEY_AUDIO_MANAGER_VOICE_ON", true);
-    public readonly PrefsFloatProperty SoundVolume = new("KEY_AUDIO_MANAGER_SOUND_VOLUME", 1.0f);
-    public readonly PrefsFloatProperty MusicVolume = new("KEY_AUDIO_MANAGER_MUSIC_VOLUME", 1.0f);
-    public readonly PrefsFloatProperty VoiceVolume = new("KEY_AUDIO_MANAGER_VOICE_VOLUME", 1.0f);
+    public readonly PrefsFloatProperty SoundVolume = new("KEY_AUDIO_MANAGER_SOUND_VOLUME", 1.0f, 0, 1);
+    public readonly PrefsFloatProperty MusicVolume = new("KEY_AUDIO_MANAGER_MUSIC_VOLUME", 1.0f, 0, 1);
+    public readonly PrefsFloatProperty VoiceVolume = new("KEY_AUDIO_MANAGER_VOICE_VOLUME", 1.0f, 0, 1);
     public readonly CustomProperty<bool> IsOn;
 
     public AudioKitSettings()

@@ -12,12 +12,15 @@ public sealed class PrefsBooleanProperty : BindableProperty<bool>
     }
 }
 
-/// <summary>A float kept in the store; every announced change is written back.</summary>
+/// <summary>
+/// A float kept in the store; every announced change is written back. A stored value outside
+/// [min, max] was not written by the game, and reads as the default.
+/// </summary>
 public sealed class PrefsFloatProperty : BindableProperty<float>
 {
-    public PrefsFloatProperty(string saveKey, float defaultValue = 0) : base(0)
+    public PrefsFloatProperty(string saveKey, float defaultValue = 0, float min = float.MinValue, float max = float.MaxValue) : base(0)
     {
-        SetValue(Prefs.GetFloat(saveKey, defaultValue));
+        SetValue(Prefs.GetFloat(saveKey, defaultValue) is var v && v >= min && v <= max ? v : defaultValue);
         Register(value => Prefs.SetFloat(saveKey, value));
     }
 }

@@ -14,7 +14,7 @@ public sealed partial class GameCacheData
     public string audioIconAdsType = "";
 
     /// <summary>Not 0 when the player has switched ads off.</summary>
-    public int AdDisableData => Prefs.GetInt("AdDisableData_", 0);
+    public int AdDisableData => Int("AdDisableData_", 0);
 
     public void ShowBanner(string adsType, string levelname)
     {
@@ -28,33 +28,33 @@ public sealed partial class GameCacheData
 
     public void InterstitialDisplayed() => lastInterstitialTime = Clock.Now;
 
-    public int AdRewardADNumber { get => Prefs.GetInt("AdRewardADNumber_", 0); set => Prefs.SetInt("AdRewardADNumber_", value); }
-    public int InsertionADsNumber { get => Prefs.GetInt("InsertionADsNumber_", 0); set => Prefs.SetInt("InsertionADsNumber_", value); }
-    public int GameLevelInSumNumber { get => Prefs.GetInt("GameLevelInSumNumber_", 0); set => Prefs.SetInt("GameLevelInSumNumber_", value); }
-    public int LoginDayNumber { get => Prefs.GetInt("LoginDayNumber_", 0); set => Prefs.SetInt("LoginDayNumber_", value); }
+    public int AdRewardADNumber { get => Int("AdRewardADNumber_", 0); set => Prefs.SetInt("AdRewardADNumber_", value); }
+    public int InsertionADsNumber { get => Int("InsertionADsNumber_", 0); set => Prefs.SetInt("InsertionADsNumber_", value); }
+    public int GameLevelInSumNumber { get => Int("GameLevelInSumNumber_", 0); set => Prefs.SetInt("GameLevelInSumNumber_", value); }
+    public int LoginDayNumber { get => Int("LoginDayNumber_", 0); set => Prefs.SetInt("LoginDayNumber_", value); }
     public string MusicName { set => Prefs.SetString("musicName", value); }
 
     // These three counters drive attribution milestones: each write reports the new count.
     public int AdUnlockSongCount
     {
-        get => Prefs.GetInt("Analytics_AdUnlockSongCount", 0);
+        get => Int("Analytics_AdUnlockSongCount", 0);
         set { Prefs.SetInt("Analytics_AdUnlockSongCount", value); AnalyticsUtility.AttributionTrack_Ad_Unlock(); }
     }
 
     public int AnalyticsEnterLevelCount
     {
-        get => Prefs.GetInt("Analytics_EnterLevelCount", 0);
+        get => Int("Analytics_EnterLevelCount", 0);
         set { Prefs.SetInt("Analytics_EnterLevelCount", value); AnalyticsUtility.AttributionTrack_EnterSong(); }
     }
 
     public int AnalyticsSecondDayEnterLevelCount
     {
-        get => Prefs.GetInt("Analytics_SecondDayEnterLevelCount", 0);
+        get => Int("Analytics_SecondDayEnterLevelCount", 0);
         set { Prefs.SetInt("Analytics_SecondDayEnterLevelCount", value); AnalyticsUtility.AttributionTrack_Day2_LevelIn(); }
     }
 
     public string GetTodayKey() => DayStamp.Today();
-    public int GetTodayLaunchCount() => Prefs.GetInt("TodayLaunchCount_" + GetTodayKey(), 0);
+    public int GetTodayLaunchCount() => Int("TodayLaunchCount_" + GetTodayKey(), 0);
 
     /// <summary>Counts this start; flushed at once so that a crash on start-up still counts.</summary>
     public void IncrementTodayLaunchCount()
@@ -65,7 +65,7 @@ public sealed partial class GameCacheData
 
     public bool IsTodaySecondOrFourthLaunch() => GetTodayLaunchCount() is 2 or 4;
 
-    public int GetIsFirstLeave() => Prefs.GetInt("IsFirstLeave_", 0);
+    public int GetIsFirstLeave() => Int("IsFirstLeave_", 0);
 
     public void SetIsFirstLeave()
     {
@@ -75,7 +75,7 @@ public sealed partial class GameCacheData
     /// <summary>1 for the first level entry of a calendar day, else 0.</summary>
     public int GetLevelInDailyFirstTime() => TakeNewDay("LevelInDailyFirstTime_") ? 1 : 0;
 
-    public int GetFristIn(string id) => Prefs.GetInt("FristIn_" + id, 0);
+    public int GetFristIn(string id) => Int("FristIn_" + id, 0);
     public void SetFristIn(string id) => Prefs.SetInt("FristIn_" + id, 1);
     public int GetPlayLevel(string id) => Cached(playLevel, "PlayLevel_" + id);
     public void SetPlayLevel(string id, int value) => StoreCached(playLevel, "PlayLevel_" + id, value);

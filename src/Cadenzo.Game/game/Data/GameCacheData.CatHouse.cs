@@ -18,14 +18,18 @@ public sealed partial class GameCacheData
 
     public int GetBuildingFloor(int floor) => Int($"BuildingFloor_{floor}_");
     public void SetBuildingFloor(int floor) => Prefs.SetInt($"BuildingFloor_{floor}_", 1);
-    public int GetFurnitureUnLock(int floor) => Int($"FurnitureUnLock_{floor}_");
-    public void SetFurnitureUnLock(int floor) => Increment($"FurnitureUnLock_{floor}_");
+    /// <summary>Pieces built on the floor; a count below 0 was never written, and would hide even the floor's first slot.</summary>
+    public int GetFurnitureUnLock(int floor) => Math.Max(0, Int($"FurnitureUnLock_{floor}_"));
+    public void SetFurnitureUnLock(int floor) => Prefs.SetInt($"FurnitureUnLock_{floor}_", GetFurnitureUnLock(floor) + 1);
 
-    public int GetFurnitureTypeUnLock(int number, int floor, string type) => Int($"FurnitureTypeUnLock_{number}_{floor}_{type}_");
+    /// <summary>A look's state: 0 new, 1 seen, 2 owned; any other number was never written, and reads as new so the look can still be bought.</summary>
+    public int GetFurnitureTypeUnLock(int number, int floor, string type) =>
+        Int($"FurnitureTypeUnLock_{number}_{floor}_{type}_") is var state and >= 0 and <= 2 ? state : 0;
     public void SetFurnitureTypeUnLock(int number, int floor, string type, int value) =>
         Prefs.SetInt($"FurnitureTypeUnLock_{number}_{floor}_{type}_", value);
 
-    public int GetSelectedFurnitureType(int floor, string type) => Int($"SelectedFurnitureType_{floor}_{type}_");
+    /// <summary>The chosen look of a slot, from 1; 0 for none, which is also what a stored number below 1 means.</summary>
+    public int GetSelectedFurnitureType(int floor, string type) => Math.Max(0, Int($"SelectedFurnitureType_{floor}_{type}_"));
     public void SetSelectedFurnitureType(int floor, string type, int value) => Prefs.SetInt($"SelectedFurnitureType_{floor}_{type}_", value);
     public int GetAdUnlockFurnitureType(int floor, string type) => Int($"AdUnlockFurnitureType_{floor}_{type}_");
     public void SetAdUnlockFurnitureType(int floor, string type, int value) => Prefs.SetInt($"AdUnlockFurnitureType_{floor}_{type}_", value);

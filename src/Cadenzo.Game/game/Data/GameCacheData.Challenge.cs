@@ -45,6 +45,7 @@ public sealed partial class GameCacheData
         Prefs.SetInt("ChallengeLevelMusicStar_", count);
     }
 
-    public int ChallengeLevelRewardNumber { get => Int("ChallengeLevelRewardNumber_"); set => Prefs.SetInt("ChallengeLevelRewardNumber_", value); }
+    /// <summary>The reward steps paid today, 0 to 3; a count below 0 counts as none paid.</summary>
+    public int ChallengeLevelRewardNumber { get => Math.Max(0, Int("ChallengeLevelRewardNumber_")); set => Prefs.SetInt("ChallengeLevelRewardNumber_", value); }
     public int ChallengeLevelAdPlayNumber { get => Int("ChallengeLevelAdPlayNumber_"); set => Prefs.SetInt("ChallengeLevelAdPlayNumber_", value); }
 }

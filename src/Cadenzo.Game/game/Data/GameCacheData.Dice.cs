@@ -15,8 +15,8 @@ public sealed partial class GameCacheData
         set => Prefs.SetString("SievePlayDiceNumberTime_", value);
     }
 
-    /// <summary>Squares advanced.</summary>
-    public int SievePlayDiceNumber { get => Int("SievePlayDiceNumber_"); set => Prefs.SetInt("SievePlayDiceNumber_", value); }
+    /// <summary>Squares advanced; a count below 0 was never written by the board, and stands on the start.</summary>
+    public int SievePlayDiceNumber { get => Math.Max(0, Int("SievePlayDiceNumber_")); set => Prefs.SetInt("SievePlayDiceNumber_", value); }
     /// <summary>The board day whose free roll was used; -1 for none.</summary>
     public int SievePlayDiceNumberFreeDay { get => Int("SievePlayDiceNumberFreeDay_", -1); set => Prefs.SetInt("SievePlayDiceNumberFreeDay_", value); }
     public int SievePlayDiceNumberAdDay { get => Int("SievePlayDiceNumberAdDay_", -1); set => Prefs.SetInt("SievePlayDiceNumberAdDay_", value); }

@@ -24,7 +24,7 @@ public sealed partial class GameCacheData
         MusicListDataManager.isDirty = true;
     }
 
-    public int GetLevelStartSum(string id) => Prefs.GetInt("LevelStartSum_" + id, 0);
+    public int GetLevelStartSum(string id) => Int("LevelStartSum_" + id, 0);
     public void SetLevelStartSum(string id) => Increment("LevelStartSum_" + id);
 
     public int GetMusicStarCrownCount(string id) => Cached(musicStarCrownCount, "MusicStarCrownCount_" + id);
@@ -70,7 +70,7 @@ public sealed partial class GameCacheData
 
     public int GetMusicCollectionItem(string id) => Cached(musicCollectionItem, "MusicCollectionItem_" + id);
 
-    public int GetNewStarData(int group, int id) => Prefs.GetInt($"{group}_NewStarData_{id}", 0);
+    public int GetNewStarData(int group, int id) => Int($"{group}_NewStarData_{id}", 0);
 
     /// <summary>The star total, computed once the catalogue exists and kept current by each settlement.</summary>
     public int GetAllStarCount()
@@ -134,13 +134,13 @@ public sealed partial class GameCacheData
 
     public int PlayGameStarSum
     {
-        get => Prefs.GetInt("PlayGameStarSum", 0);
+        get => Int("PlayGameStarSum", 0);
         set => Prefs.SetInt("PlayGameStarSum", value);
     }
 
     public int MusicUnlockRedPoint
     {
-        get => Prefs.GetInt("MusicUnlockRedPoint_", 0);
+        get => Int("MusicUnlockRedPoint_", 0);
         set => Prefs.SetInt("MusicUnlockRedPoint_", value);
     }
 

@@ -11,7 +11,9 @@ public sealed partial class GameCacheData
     public int pushChallengeLevelNumber;
     public int PushChallengeLevelNumber { get => pushChallengeLevelNumber; set => pushChallengeLevelNumber = value; }
 
-    static int Int(string key, int defaultValue = 0) => Prefs.GetInt(key, defaultValue);
+    // Every count, day, index and flag of the saved state is at least 0: a negative one was not
+    // written by the game, and reads as the key's default.
+    static int Int(string key, int defaultValue = 0) => Prefs.GetInt(key, defaultValue) is var v and >= 0 ? v : defaultValue;
     static string Text(string key, string defaultValue) => Prefs.GetString(key, defaultValue);
 
     /// <summary>Settlements with three stars or more.</summary>
@@ -32,12 +34,16 @@ public sealed partial class GameCacheData
 
     public string GetLoginReward() => Text("LoginReward_", DayStamp.Never);
     public void SetLoginReward(string stamp) => Prefs.SetString("LoginReward_", stamp);
-    /// <summary>The day 0 to 6 within the current login week.</summary>
-    public int GetLoginRewardUnlockNumber() => Int("LoginRewardUnlockNumber_");
-    public void SetLoginRewardUnlockNumber() => Increment("LoginRewardUnlockNumber_");
+    /// <summary>
+    /// The days claimed in the current login week, 0 to 7; a stored count outside that is one the
+    /// game never wrote, and starts the week again rather than leaving no day to claim.
+    /// </summary>
+    public int GetLoginRewardUnlockNumber() => Int("LoginRewardUnlockNumber_") is var n and >= 0 and <= 7 ? n : 0;
+    public void SetLoginRewardUnlockNumber() => Prefs.SetInt("LoginRewardUnlockNumber_", GetLoginRewardUnlockNumber() + 1);
     public void SetResetLoginRewardUnlockNumber() => Prefs.SetInt("LoginRewardUnlockNumber_", 0);
-    public int GetLoginRewardWeek() => Int("LoginRewardWeek_");
-    public void SetLoginRewardWeek() => Increment("LoginRewardWeek_");
+    /// <summary>The login week, from 0; a stored week below 0 counts as the first.</summary>
+    public int GetLoginRewardWeek() => Math.Max(0, Int("LoginRewardWeek_"));
+    public void SetLoginRewardWeek() => Prefs.SetInt("LoginRewardWeek_", GetLoginRewardWeek() + 1);
     public int GetContinuousLoginNumber() => Int("GetContinuousLoginNumber_");
     public void SetContinuousLoginNumber(int value) => Prefs.SetInt("GetContinuousLoginNumber_", value);
 

@@ -17,7 +17,7 @@ public sealed partial class GameCacheData
     public void SetRoleUnlock(string id, int value) => StoreCached(roleUnlock, "RoleUnlock_" + id, value);
     public int GetAdUnlockRoleNumber(string id) => Cached(roleAdUnlock, "AdUnlockRoleNumber_" + id);
     public void SetAdUnlockRoleNumber(string id) => StoreCached(roleAdUnlock, "AdUnlockRoleNumber_" + id, GetAdUnlockRoleNumber(id) + 1);
-    public int GetRoleProgress(string id) => Prefs.GetInt("RoleProgress_" + id, 0);
+    public int GetRoleProgress(string id) => Int("RoleProgress_" + id, 0);
     public void SetRoleProgress(string id) => Increment("RoleProgress_" + id);
 
     /// <summary>The stored character; one that an update removed reads as character "1".</summary>
@@ -69,20 +69,20 @@ public sealed partial class GameCacheData
         return candidates.Count == 0 ? (null, false) : (candidates[Rng.Range(0, candidates.Count)], true);
     }
 
-    public int GetUseSkinNumber(string name) => Prefs.GetInt("UseSkinNumber_" + name, 0);
-    public int GetStartSelectedRole(string roleID) => Prefs.GetInt("StartSelectedRole_" + roleID, 0);
+    public int GetUseSkinNumber(string name) => Int("UseSkinNumber_" + name, 0);
+    public int GetStartSelectedRole(string roleID) => Int("StartSelectedRole_" + roleID, 0);
     public void SetStartSelectedRole(string roleID) => Prefs.SetInt("StartSelectedRole_" + roleID, 1);
 
     public int RoleUnlockRedPoint
     {
-        get => Prefs.GetInt("RoleUnlockRedPoint_", 0);
+        get => Int("RoleUnlockRedPoint_", 0);
         set => Prefs.SetInt("RoleUnlockRedPoint_", value);
     }
 
     /// <summary>0 never offered, 1 trial running, 2 trial over.</summary>
     public int NewRoleOnTrialData
     {
-        get => Prefs.GetInt("NewRoleOnTrialData_", 0);
+        get => Int("NewRoleOnTrialData_", 0);
         set => Prefs.SetInt("NewRoleOnTrialData_", value);
     }
 

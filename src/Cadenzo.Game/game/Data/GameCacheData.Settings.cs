@@ -8,7 +8,7 @@ namespace Cadenzo.Zel;
 public sealed partial class GameCacheData
 {
     // The debug build skips every tutorial, so the tutorial getters answer as if all were done.
-    int Tutorial(string key, int defaultValue, int debugValue) => Launch.isDebug ? debugValue : Prefs.GetInt(key, defaultValue);
+    int Tutorial(string key, int defaultValue, int debugValue) => Launch.isDebug ? debugValue : Int(key, defaultValue);
 
     /// <summary>Menu-tutorial step: 0 until the tutorial song is settled, then 4.</summary>
     public int ExternalGuide
@@ -39,32 +39,36 @@ public sealed partial class GameCacheData
     /// <summary>0 sound on, 1 off.</summary>
     public int SetVoice
     {
-        get => Prefs.GetInt("SetVoice_", 0);
+        get => Switch("SetVoice_", 0);
         set => Prefs.SetInt("SetVoice_", value);
     }
 
     /// <summary>1 vibration off (the default), 0 on.</summary>
     public int SetShock
     {
-        get => Prefs.GetInt("SetShock_", 1);
+        get => Switch("SetShock_", 1);
         set => Prefs.SetInt("SetShock_", value);
     }
 
     /// <summary>1 post-processing off (the default), 0 on.</summary>
     public int SetPost
     {
-        get => Prefs.GetInt("SetPost_", 1);
+        get => Switch("SetPost_", 1);
         set => Prefs.SetInt("SetPost_", value);
     }
 
     /// <summary>The chosen language, -1 until one is chosen.</summary>
     public int LanguageTypeData
     {
-        get => Prefs.GetInt("LanguageTypeData_", -1);
+        get => Int("LanguageTypeData_", -1);
         set => Prefs.SetInt("LanguageTypeData_", value);
     }
 
     public bool SoundSwitch() => SetVoice == 0;
+
+    // A switch is 0 or 1; anything else in the store reads as the default, so that every screen
+    // and sound agrees on it instead of some taking it for on and others for off.
+    static int Switch(string key, int defaultValue) => Prefs.GetInt(key, defaultValue) is var v and (0 or 1) ? v : defaultValue;
 
     // Facts about the level in play, kept for this process only.
     /// <summary>How the level was entered: "guide", "login", "home_select", "retry", "next" and so on.</summary>

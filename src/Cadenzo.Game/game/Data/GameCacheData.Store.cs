@@ -26,7 +26,7 @@ public sealed partial class GameCacheData
     static int Cached(Dictionary<string, int> cache, string key)
     {
         if (cache.TryGetValue(key, out var value)) return value;
-        value = Prefs.GetInt(key, 0);
+        value = Int(key);
         cache[key] = value;
         return value;
     }
@@ -37,7 +37,7 @@ public sealed partial class GameCacheData
         Prefs.SetInt(key, value);
     }
 
-    static void Increment(string key) => Prefs.SetInt(key, Prefs.GetInt(key, 0) + 1);
+    static void Increment(string key) => Prefs.SetInt(key, Int(key, 0) + 1);
 
     /// <summary>Reads a day stamp; on a new day writes today's stamp and answers true.</summary>
     static bool TakeNewDay(string stampKey)

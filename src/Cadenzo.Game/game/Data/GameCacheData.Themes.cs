@@ -6,7 +6,7 @@ namespace Cadenzo.Zel;
 // Theme scenes are "trailings" in the stored keys and operations.
 public sealed partial class GameCacheData
 {
-    public int GetTrailingUnlock(string id) => Prefs.GetInt("TrailingUnlock_" + id, 0);
+    public int GetTrailingUnlock(string id) => Int("TrailingUnlock_" + id, 0);
     public void SetTrailingUnlock(string id, int value) => Prefs.SetInt("TrailingUnlock_" + id, value);
     public int GetAdUnlockTrailingNumber(string id) => Cached(trailingAdUnlock, "AdUnlockTrailingNumber_" + id);
     public void SetAdUnlockTrailingNumber(string id) =>
@@ -26,7 +26,7 @@ public sealed partial class GameCacheData
         GlobalController.GetSystem<IThemeSystem>().SetChangeSceneTheme(true);
     }
 
-    public int GetStartSelectedTrailing(string roleID) => Prefs.GetInt("StartSelectedTrailing_" + roleID, 0);
+    public int GetStartSelectedTrailing(string roleID) => Int("StartSelectedTrailing_" + roleID, 0);
     public void SetStartSelectedTrailing(string roleID) => Prefs.SetInt("StartSelectedTrailing_" + roleID, 1);
     public int GetThemeUnlock(string id) => Cached(themeUnlock, "ThemeUnlock_" + id);
 }

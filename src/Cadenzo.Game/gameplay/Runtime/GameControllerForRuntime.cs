@@ -72,7 +72,7 @@ public sealed partial class GameControllerForRuntime : BaseGameController
     public override bool IfiniteFinish => currentGameData.IfiniteCount > 1;
 
     // Read afresh on every use, so the calibration screen needs no refresh call to take effect.
-    public override float UserDelayTime => Prefs.GetFloat("User_Delay_Time");
+    public override float UserDelayTime => MusicSettings.StoredDelay;
 
     protected override void OnWake()
     {

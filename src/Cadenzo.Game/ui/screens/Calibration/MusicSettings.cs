@@ -15,6 +15,12 @@ namespace Cadenzo.Zel;
 public sealed partial class MusicSettings : Behaviour, IPressHandler
 {
     public const string DelayKey = "User_Delay_Time";
+
+    /// <summary>
+    /// The stored delay in seconds. One outside the -1 to 1 that the overlay writes, or one that is
+    /// no number, was not set here and counts as none, so that a damaged store cannot hold a song back.
+    /// </summary>
+    public static float StoredDelay => Prefs.GetFloat(DelayKey, 0) is var d and >= -1 and <= 1 ? d : 0;
     /// <summary>Above the visible area, where the line waits between two plays.</summary>
     const float LineParked = 1.1f;
     const float RepeatSeconds = 3;
@@ -36,7 +42,7 @@ public sealed partial class MusicSettings : Behaviour, IPressHandler
 
     protected override void OnWake()
     {
-        CurDelayTime = Prefs.GetFloat(DelayKey, 0);
+        CurDelayTime = StoredDelay;
         ShowDelay();
     }
 

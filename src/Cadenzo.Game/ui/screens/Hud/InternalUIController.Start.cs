@@ -54,12 +54,7 @@ public partial class InternalUIController
     /// <summary>The start-play screen's dim, taken away under the revive offer.</summary>
     public void ShutBG() => UIManager.Instance.GetPanel<InternalStartPlayUIPanel>()?.ShutBG();
 
-    static InternalStartPlayUIPanel? OpenStartPlay()
-    {
-        var ui = UIManager.Instance;
-        // The start-play screen comes with its own template; until a game has one, the HUD goes on without it.
-        return TemplateLibrary.Exists("UI/Panel/InternalStart_UIPanel") ? ui.OpenPanel<InternalStartPlayUIPanel>() : null;
-    }
+    static InternalStartPlayUIPanel? OpenStartPlay() => UIManager.Instance.OpenPanel<InternalStartPlayUIPanel>();
 
     /// <summary>Combo group and coin counter shown: the run has started.</summary>
     public void StartGame()

@@ -1,3 +1,4 @@
+using Cadenzo.Engine;
 using VelmoFramework;
 
 namespace Cadenzo.Zel;
@@ -47,6 +48,8 @@ public sealed partial class SetUIPanel
             foreach (var root in scene.Roots.ToArray())
                 foreach (var label in root.GetAllInChildren<LanguageController>(includeInactive: true))
                     label.UpdateContent();
+        // The board's countdown is worded from its own copy of the format, so it takes the new one here.
+        if (UIManager.Instance.GetPanel<NewMusicListUIPanel2>() is { } songs && songs.IsAlive()) songs.UpdatePlayDiceTime();
         LanguageChanged?.Invoke();
     }
 

@@ -61,10 +61,11 @@ public partial class NewMusicListUIPanel2
         if (isPlayDice) RebuildDiceText();
     }
 
-    // A board never started waits for the dice board to start it; one started goes on counting.
+    // A board never started waits for the dice board to start it; one started goes on counting. A
+    // start day that is not a date counts as never, as the board itself reads it.
     void RestartDice()
     {
-        if (GameCacheData.Instance is { } data && data.SievePlayDiceNumberTime != DayStamp.Never) PlayDice();
+        if (GameCacheData.Instance is { } data && DayStamp.Parse(data.SievePlayDiceNumberTime) is not null) PlayDice();
         else btnPlayDice?.Object.SetActive(false);
     }
 
