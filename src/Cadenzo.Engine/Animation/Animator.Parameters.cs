@@ -3,13 +3,10 @@ namespace Cadenzo.Engine;
 public sealed partial class Animator
 {
     public void SetFloat(string name, float value) => Set(name, value, ParameterKind.Float);
-    public void SetInteger(string name, int value) => Set(name, value, ParameterKind.Int);
     public void SetBool(string name, bool value) => Set(name, value ? 1 : 0, ParameterKind.Bool);
     public void SetTrigger(string name) => Set(name, 1, ParameterKind.Trigger);
-    public void ResetTrigger(string name) => Set(name, 0, ParameterKind.Trigger);
 
     public float GetFloat(string name) => Get(name);
-    public int GetInteger(string name) => (int)Get(name);
     public bool GetBool(string name) => Get(name) != 0;
 
     internal float Value(MotionParameter p) => p.Index < _values.Length ? _values[p.Index] : p.Initial;

@@ -50,13 +50,6 @@ public sealed partial class Animator : Behaviour
         run.From = null;
     }
 
-    /// <summary>Blends from whatever plays into a state over <paramref name="seconds"/>.</summary>
-    public void CrossFade(string state, float seconds, int layer = 0, float normalizedTime = 0)
-    {
-        if (!IsActiveAndEnabled || Target(state, layer) is not { } s) return;
-        _layers[layer].BlendInto(s, seconds, normalizedTime, this);
-    }
-
     MotionState? Target(string state, int layer)
     {
         var s = layer < _layers.Length ? _graph?.FindState(layer, state) : null;
@@ -75,7 +68,6 @@ public sealed partial class Animator : Behaviour
     public string StateName => GetState().Name;
     public float NormalizedTime => GetState().NormalizedTime;
     public bool IsName(string name, int layer = 0) => GetState(layer).IsName(name);
-    public bool IsInTransition(int layer = 0) => layer < _layers.Length && _layers[layer].From is not null;
 
     protected internal override void OnEnable()
     {

@@ -20,12 +20,6 @@ public sealed class MotionTransition
     /// <summary>A trigger is set (and is used up by this transition) or a bool is true.</summary>
     public MotionTransition When(string triggerOrBool) => Add(triggerOrBool, static v => v != 0, triggerOnly: true);
 
-    public MotionTransition If(string boolean, bool value = true) => Add(boolean, v => v != 0 == value);
-    public MotionTransition Greater(string parameter, float than) => Add(parameter, v => v > than);
-    public MotionTransition Less(string parameter, float than) => Add(parameter, v => v < than);
-    public MotionTransition Equal(string integer, int value) => Add(integer, v => (int)v == value);
-    public MotionTransition NotEqual(string integer, int value) => Add(integer, v => (int)v != value);
-
     /// <summary>Waits until the state's normalised time passes <paramref name="normalizedTime"/>; on a loop below 1, once per pass.</summary>
     public MotionTransition AfterExit(float normalizedTime = 1)
     {

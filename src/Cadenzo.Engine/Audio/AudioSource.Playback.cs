@@ -59,21 +59,6 @@ public sealed partial class AudioSource
         }
     }
 
-    /// <summary>The position in sample frames of the main clip; setting it seeks.</summary>
-    public int TimeSamples
-    {
-        get
-        {
-            lock (Mixer.Gate)
-                return _main.Clip is { Samples: > 0 } c ? (int)Wrap(_main.Position, c) : 0;
-        }
-        set
-        {
-            lock (Mixer.Gate)
-                if (_main.Clip is { } c) _main.Position = Math.Clamp(value, 0, c.Samples);
-        }
-    }
-
     /// <summary>
     /// Where in the main clip the sound now leaving the speaker comes from: the mixer's position
     /// less what the device holds ahead of it. Timing checks compare this with the game's idea of

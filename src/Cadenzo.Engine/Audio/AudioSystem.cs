@@ -45,7 +45,6 @@ public static partial class AudioSystem
     }
 
     public static bool HasDevice => _device is not null;
-    public static string DeviceName => _device?.Name ?? "none";
 
     /// <summary>Seconds of sound that the device holds ahead of the speaker; zero with no device.</summary>
     public static double OutputLatency => _latency;

@@ -7,7 +7,6 @@ public static class Application
     static bool _paused;
 
     public static string Version { get; set; } = typeof(Application).Assembly.GetName().Version?.ToString(3) ?? "0.0.0";
-    public static string Identifier { get; set; } = "com.cadenzo.game";
     public static bool IsDevelopmentBuild { get; set; }
     /// <summary>The player's folder: prefs, journal, reminders, log.</summary>
     public static string DataPath { get; set; } = "";

@@ -1,24 +1,14 @@
 namespace Cadenzo.Engine;
 
 /// <summary>
-/// The local wall clock. The host injects it; a script can set it, after which it runs with
+/// The local wall clock: the system's, until a script sets it, after which it runs with
 /// simulated time. The only place in the code that may read the system's own clock.
 /// </summary>
 public static class Clock
 {
-    static TimeProvider _provider = TimeProvider.System;
+    static readonly TimeProvider _provider = TimeProvider.System;
     static DateTimeOffset? _fixedStart;
     static double _fixedAtRealtime;
-
-    public static TimeProvider Provider
-    {
-        get => _provider;
-        set
-        {
-            _provider = value;
-            _fixedStart = null;
-        }
-    }
 
     /// <summary>From now on the local time is this, advancing with the game's real time.</summary>
     public static void Set(DateTime local)
@@ -31,17 +21,12 @@ public static class Clock
         ? start.DateTime.AddSeconds(Time.Realtime - _fixedAtRealtime)
         : _provider.GetLocalNow().DateTime;
 
-    public static DateTime UtcNow => _fixedStart is not null
-        ? DateTime.SpecifyKind(Now, DateTimeKind.Utc)
-        : _provider.GetUtcNow().UtcDateTime;
-
     public static DateTime Today => Now.Date;
 
     public static TimeZoneInfo LocalZone => _fixedStart is not null ? TimeZoneInfo.Utc : _provider.LocalTimeZone;
 
     internal static void Reset()
     {
-        _provider = TimeProvider.System;
         _fixedStart = null;
         _fixedAtRealtime = 0;
     }

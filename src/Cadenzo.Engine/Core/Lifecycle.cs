@@ -14,8 +14,6 @@ internal static class Lifecycle
     static readonly ConcurrentDictionary<Type, (bool Update, bool Late)> Overrides = new();
     static bool _updatersDirty;
 
-    public static int LiveUpdaterCount => Updaters.Count;
-
     public static void Reset()
     {
         Updaters.Clear();

@@ -17,8 +17,7 @@ public static class Wait
     /// <summary>Unscaled time: runs on while the time scale is 0.</summary>
     public static IWait Realtime(double seconds) => new SecondsWait(seconds, unscaled: true);
 
-    public static IWait Until(Func<bool> condition) => new ConditionWait(condition, until: true);
-    public static IWait While(Func<bool> condition) => new ConditionWait(condition, until: false);
+    public static IWait While(Func<bool> condition) => new WhileWait(condition);
 
     /// <summary>Resumes in the frame's end-of-frame phase, after late updates.</summary>
     public static readonly IWait EndOfFrame = new EndOfFrameWait();
@@ -29,9 +28,9 @@ public static class Wait
         public bool KeepWaiting => (unscaled ? Time.UnscaledSeconds : Time.Seconds) < _until - 1e-9;
     }
 
-    sealed class ConditionWait(Func<bool> condition, bool until) : IWait
+    sealed class WhileWait(Func<bool> condition) : IWait
     {
-        public bool KeepWaiting => condition() != until;
+        public bool KeepWaiting => condition();
     }
 
     internal sealed class EndOfFrameWait : IWait

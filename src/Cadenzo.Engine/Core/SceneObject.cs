@@ -107,12 +107,6 @@ public sealed partial class SceneObject : IMortal
         return null;
     }
 
-    public bool TryGet<T>(out T value) where T : class
-    {
-        value = Get<T>()!;
-        return value is not null;
-    }
-
     public T GetOrAdd<T>() where T : Behaviour, new() => Get<T>() ?? AddBehaviour<T>();
 
     public void GetAll<T>(List<T> into) where T : class

@@ -13,8 +13,6 @@ public static class TemplateLibrary
 
     public static bool Exists(string path) => Builders.ContainsKey(path);
 
-    public static IEnumerable<string> Paths => Builders.Keys;
-
     /// <summary>The template at the path, or none.</summary>
     public static SceneObject? Get(string path)
     {

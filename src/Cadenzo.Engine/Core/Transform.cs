@@ -76,8 +76,6 @@ public class Transform : IMortal
         }
     }
 
-    public Matrix4x4 WorldToLocal => Matrix4x4.Invert(LocalToWorld, out var inv) ? inv : Matrix4x4.Identity;
-
     public Vector3 Position
     {
         get => LocalToWorld.Translation;

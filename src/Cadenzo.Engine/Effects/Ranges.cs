@@ -26,7 +26,6 @@ public sealed class ColorRange
 
     public static ColorRange Constant(Color c) => new(c, c, null);
     public static ColorRange Between(Color a, Color b) => new(a, b, null);
-    public static ColorRange FromGradient(Gradient g) => new(default, default, g);
 
     public static implicit operator ColorRange(Color c) => Constant(c);
 

@@ -48,8 +48,6 @@ public static class Input
     /// <summary>The clipboard, as the host last read it, for paste.</summary>
     public static string Clipboard { get; set; } = "";
 
-    public static bool WasPressed(Key key) => StepKeys.Contains(key);
-
     // Feeding, from the window or the playtest tool, between frames.
 
     public static void FeedMove(Vector2 viewportPixels) => PointerPosition = viewportPixels;
@@ -128,7 +126,6 @@ public static class Screen
     public static int Height { get; private set; } = 960;
     /// <summary>The display's refresh rate; a reading of 0 counts as 60.</summary>
     public static int RefreshRate { get; private set; } = 60;
-    public static float Dpi { get; set; } = 96;
 
     public static float CanvasScale => Width / CanvasWidth;
 

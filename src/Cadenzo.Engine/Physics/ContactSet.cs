@@ -23,13 +23,4 @@ internal sealed class ContactSet
         _pairs.Clear();
         _set.Clear();
     }
-
-    public void CollectFor(Collider c, List<Collider> into)
-    {
-        foreach (var p in _pairs)
-        {
-            if (p.Sphere == c) into.Add(p.Box);
-            else if (p.Box == c) into.Add(p.Sphere);
-        }
-    }
 }

@@ -39,11 +39,10 @@ public static partial class Contacts
             if (!s.IsActiveAndEnabled || !s.TryGetWorld(out var centre, out var radius)) continue;
             var zMin = centre.Z - radius;
             var zMax = centre.Z + radius;
-            var layer = s.Object.Layer;
             for (var i = FirstStartingAtOrAfter(zMin - longest); i < _count && _entries[i].ZMin <= zMax; i++)
             {
                 ref readonly var e = ref _entries[i];
-                if (e.ZMax < zMin || AreLayersIgnored(layer, e.Collider.Object.Layer)) continue;
+                if (e.ZMax < zMin) continue;
                 if (e.Box.Touches(centre, radius)) into.Add(new ContactPair(s, e.Collider));
             }
         }

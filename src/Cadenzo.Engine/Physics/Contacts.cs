@@ -12,7 +12,6 @@ public static partial class Contacts
 
     static readonly List<SphereCollider> Spheres = [];
     static readonly List<BoxCollider> Boxes = [];
-    static readonly int[] IgnoredWith = new int[32];
     static readonly List<Behaviour> Scratch = [];
     static ContactSet _current = new(), _next = new();
     // Overlaps made by a teleport: they began silently, so they end silently too.
@@ -29,34 +28,6 @@ public static partial class Contacts
         if (c is SphereCollider s) Spheres.Remove(s);
         else if (c is BoxCollider b) Boxes.Remove(b);
     }
-
-    /// <summary>Stops (or restarts) contacts between two layers, in both directions.</summary>
-    public static void IgnoreLayers(int a, int b, bool ignore = true)
-    {
-        a &= 31;
-        b &= 31;
-        if (ignore)
-        {
-            IgnoredWith[a] |= 1 << b;
-            IgnoredWith[b] |= 1 << a;
-        }
-        else
-        {
-            IgnoredWith[a] &= ~(1 << b);
-            IgnoredWith[b] &= ~(1 << a);
-        }
-    }
-
-    public static bool AreLayersIgnored(int a, int b) => (IgnoredWith[a & 31] & (1 << (b & 31))) != 0;
-
-    /// <summary>Marks every volume on and below an object as teleported (a revive, a restart).</summary>
-    public static void Teleported(SceneObject root)
-    {
-        foreach (var c in root.GetAllInChildren<Collider>(includeInactive: true)) c.Teleport();
-    }
-
-    /// <summary>The volumes a collider touches now, as of the last check.</summary>
-    public static void GetTouching(Collider c, List<Collider> into) => _current.CollectFor(c, into);
 
     internal static void Step()
     {
@@ -108,7 +79,6 @@ public static partial class Contacts
     {
         Spheres.Clear();
         Boxes.Clear();
-        Array.Clear(IgnoredWith);
         _current.Clear();
         _next.Clear();
         Silent.Clear();

@@ -96,6 +96,4 @@ public sealed class Camera : Behaviour
 
     protected internal override void OnEnable() => All.Add(this);
     protected internal override void OnDisable() => All.Remove(this);
-
-    internal static void ResetAll() => All.Clear();
 }

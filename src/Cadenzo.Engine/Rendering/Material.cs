@@ -84,10 +84,6 @@ public sealed class Material
     public bool HasFloat(string name) => _floats.ContainsKey(name);
     public bool HasVector(string name) => _vectors.ContainsKey(name);
 
-    public IReadOnlyDictionary<string, Vector4> Vectors => _vectors;
-    public IReadOnlyDictionary<string, float> Floats => _floats;
-    public IReadOnlyDictionary<string, Texture> Textures => _textures;
-
     public Material Clone()
     {
         var m = new Material(Shader, Name) { Blend = Blend, DoubleSided = DoubleSided, ZWrite = ZWrite, RenderQueue = RenderQueue };

@@ -38,13 +38,6 @@ public sealed partial class MeshBuilder
         _indices.Add(c);
     }
 
-    /// <summary>Two triangles over a quad whose corners run around its edge.</summary>
-    public void AddQuad(int a, int b, int c, int d)
-    {
-        AddTriangle(a, b, c);
-        AddTriangle(a, c, d);
-    }
-
     /// <summary>
     /// A grid of (columns + 1) x (rows + 1) vertices, from a function of (u, v) in [0, 1], joined into
     /// quads. Round shapes are all grids with their seams and poles allowed to repeat.

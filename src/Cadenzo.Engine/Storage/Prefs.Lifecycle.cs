@@ -16,9 +16,6 @@ public static partial class Prefs
     /// </summary>
     public static event Action? SavingFailed;
 
-    /// <summary>True once <see cref="SavingFailed"/> has been raised in this run.</summary>
-    public static bool SavingFailedNoticeRaised => _savingNoticeRaised;
-
     /// <summary>Opens prefs.db in the player's folder and reads it into memory, repairing it when damaged.</summary>
     public static void Open(string dataPath)
     {

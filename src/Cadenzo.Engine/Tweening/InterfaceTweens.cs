@@ -11,16 +11,10 @@ public static class InterfaceTweens
     public static ValueTween<float> AnchorXTo(this RectTransform r, float end, float duration) =>
         Tweens.To(() => r.AnchoredPosition.X, x => r.AnchoredPosition = r.AnchoredPosition with { X = x }, end, duration).SetTarget(r);
 
-    public static ValueTween<Vector2> SizeTo(this RectTransform r, Vector2 end, float duration) =>
-        Tweens.To(() => r.SizeDelta, v => r.SizeDelta = v, end, duration).SetTarget(r);
-
     public static ValueTween<Color> ColorTo(this Material m, Color end, float duration) =>
         Tweens.To(() => m.Color, c => m.Color = c, end, duration).SetTarget(m);
 
     /// <summary>A named colour of the material, such as "_Emission".</summary>
     public static ValueTween<Color> ColorTo(this Material m, string property, Color end, float duration) =>
         Tweens.To(() => m.GetColor(property), c => m.SetColor(property, c), end, duration).SetTarget(m);
-
-    public static ValueTween<float> FadeTo(this Material m, float alpha, float duration) =>
-        Tweens.To(() => m.Color.A, a => m.Color = m.Color.WithAlpha(a), alpha, duration).SetTarget(m);
 }

@@ -8,20 +8,10 @@ public static class TransformTweens
     public static ValueTween<Vector3> MoveTo(this Transform t, Vector3 end, float duration) =>
         Tweens.To(() => t.Position, v => t.Position = v, end, duration).SetTarget(t);
 
-    public static ValueTween<Vector3> LocalMoveTo(this Transform t, Vector3 end, float duration) =>
-        Tweens.To(() => t.LocalPosition, v => t.LocalPosition = v, end, duration).SetTarget(t);
-
     public static ValueTween<Vector3> ScaleTo(this Transform t, Vector3 end, float duration) =>
         Tweens.To(() => t.LocalScale, v => t.LocalScale = v, end, duration).SetTarget(t);
 
     public static ValueTween<Vector3> ScaleTo(this Transform t, float end, float duration) => t.ScaleTo(new Vector3(end), duration);
-
-    /// <summary>Turns to a world rotation by the shortest way.</summary>
-    public static ValueTween<Quaternion> RotateTo(this Transform t, Quaternion end, float duration) =>
-        Tweens.To(() => t.Rotation, q => t.Rotation = q, end, duration).SetTarget(t);
-
-    public static ValueTween<Quaternion> LocalRotateTo(this Transform t, Quaternion end, float duration) =>
-        Tweens.To(() => t.LocalRotation, q => t.LocalRotation = q, end, duration).SetTarget(t);
 
     /// <summary>
     /// Turns by Euler angles in degrees from the current local rotation, the long way if asked:
@@ -35,41 +25,9 @@ public static class TransformTweens
         return tween;
     }
 
-    /// <summary>A kick towards <paramref name="punch"/> that springs back and forth about the start position, ending where it began.</summary>
-    public static Tween PunchPosition(this Transform t, Vector3 punch, float duration, int vibrato = 10, float elasticity = 1) =>
-        Wobble(t, () => t.LocalPosition, v => t.LocalPosition = v, p => punch * Springs.Punch(p, vibrato, elasticity), duration);
-
     public static Tween PunchScale(this Transform t, Vector3 punch, float duration, int vibrato = 10, float elasticity = 1) =>
         Wobble(t, () => t.LocalScale, v => t.LocalScale = v, p => punch * Springs.Punch(p, vibrato, elasticity), duration);
 
-    /// <summary>A punch of Euler angles in degrees.</summary>
-    public static Tween PunchRotation(this Transform t, Vector3 punch, float duration, int vibrato = 10, float elasticity = 1)
-    {
-        var start = Quaternion.Identity;
-        return Wobble(t, () => Vector3.Zero, a => t.LocalRotation = Mathx.FromEuler(a) * start,
-            p => punch * Springs.Punch(p, vibrato, elasticity), duration, () => start = t.LocalRotation);
-    }
-
-    /// <summary>Random jolts up to <paramref name="strength"/> on each axis, fading out, ending where it began.</summary>
-    public static Tween ShakePosition(this Transform t, Vector3 strength, float duration, int vibrato = 10)
-    {
-        var shake = new Springs.Shake(vibrato);
-        return Wobble(t, () => t.LocalPosition, v => t.LocalPosition = v, p => shake.At(p) * strength, duration);
-    }
-
-    public static Tween ShakeRotation(this Transform t, Vector3 degrees, float duration, int vibrato = 10)
-    {
-        var shake = new Springs.Shake(vibrato);
-        var start = Quaternion.Identity;
-        return Wobble(t, () => Vector3.Zero, a => t.LocalRotation = Mathx.FromEuler(a) * start,
-            p => shake.At(p) * degrees, duration, () => start = t.LocalRotation);
-    }
-
-    public static Tween ShakeScale(this Transform t, Vector3 strength, float duration, int vibrato = 10)
-    {
-        var shake = new Springs.Shake(vibrato);
-        return Wobble(t, () => t.LocalScale, v => t.LocalScale = v, p => shake.At(p) * strength, duration);
-    }
 
     static Tween Wobble(Transform t, Func<Vector3> get, Action<Vector3> set, Func<float, Vector3> offset, float duration, Action? startup = null)
     {

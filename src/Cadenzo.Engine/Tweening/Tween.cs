@@ -17,14 +17,12 @@ public enum LoopMode
 /// </summary>
 public abstract class Tween
 {
-    float _delayLeft;
     float _position;
     int _loop;
     bool _started;
     bool _completeFired;
 
     public float Duration { get; protected set; }
-    public float Delay { get; private set; }
     /// <summary>Passes to run; -1 runs forever.</summary>
     public int Loops { get; private set; } = 1;
     public LoopMode LoopMode { get; private set; }
@@ -32,7 +30,6 @@ public abstract class Tween
     /// <summary>Runs on real time, so it finishes while the game's time scale is 0.</summary>
     public bool IsUnscaled { get; private set; }
     public object? Target { get; private set; }
-    public object? Id { get; private set; }
 
     public bool IsAlive { get; private set; } = true;
     public bool IsPlaying { get; private set; } = true;
@@ -41,18 +38,16 @@ public abstract class Tween
     internal Sequence? Owner { get; set; }
     internal long BornStep { get; } = Time.StepCount;
 
-    internal Action? Updated, Completed, Killed;
+    internal Action? Updated, Completed;
 
-    /// <summary>Time from the end of the delay to the end of the last pass; infinite when endless.</summary>
+    /// <summary>Time from the start to the end of the last pass; infinite when endless.</summary>
     public float TotalDuration => Loops < 0 ? float.PositiveInfinity : Duration * Loops;
-    /// <summary>Time that this tween takes inside a sequence, delay included.</summary>
-    internal float Span => Delay + (Loops < 0 ? Duration : Duration * Loops);
+    /// <summary>Time that this tween takes inside a sequence; one pass when endless.</summary>
+    internal float Span => Loops < 0 ? Duration : Duration * Loops;
 
     internal void SetEaseCore(Ease ease) => Ease = ease;
-    internal void SetDelayCore(float seconds) => Delay = _delayLeft = Math.Max(0, seconds);
     internal void SetUnscaledCore(bool unscaled) => IsUnscaled = unscaled;
     internal void SetTargetCore(object? target) => Target = target;
-    internal void SetIdCore(object? id) => Id = id;
 
     internal void SetLoopsCore(int loops, LoopMode mode)
     {
@@ -63,11 +58,10 @@ public abstract class Tween
     public void Pause() => IsPlaying = false;
     public void Play() => IsPlaying = IsAlive;
 
-    /// <summary>Back to the start, delay included, and playing. A dead tween stays dead.</summary>
+    /// <summary>Back to the start, and playing. A dead tween stays dead.</summary>
     public void Restart()
     {
         if (!IsAlive) return;
-        _delayLeft = Delay;
         _completeFired = false;
         IsComplete = false;
         IsPlaying = true;
@@ -99,7 +93,6 @@ public abstract class Tween
         if (!IsAlive) return;
         IsAlive = false;
         IsPlaying = false;
-        if (!silent) Fire(Killed, "kill");
         OnDied(silent);
     }
 
@@ -107,22 +100,14 @@ public abstract class Tween
     internal void Advance(float dt)
     {
         if (!IsPlaying || IsComplete) return;
-        if (_delayLeft > 0)
-        {
-            var used = Math.Min(_delayLeft, dt);
-            _delayLeft -= used;
-            dt -= used;
-            if (_delayLeft > 0) return;
-        }
         Begin();
         Seek(_position + dt);
         if (IsComplete) Die(silent: false);
     }
 
-    /// <summary>Places a part of a sequence at <paramref name="time"/> from its slot, delay included.</summary>
-    internal void PlaceInSequence(float time)
+    /// <summary>Places a part of a sequence at <paramref name="local"/> seconds from its slot.</summary>
+    internal void PlaceInSequence(float local)
     {
-        var local = time - Delay;
         if (local < 0)
         {
             if (_started) Seek(0);
@@ -142,7 +127,7 @@ public abstract class Tween
         OnStartup();
     }
 
-    /// <summary>Shows the state at <paramref name="position"/> seconds past the delay, passing through every loop end on the way.</summary>
+    /// <summary>Shows the state at <paramref name="position"/> seconds from the start, passing through every loop end on the way.</summary>
     void Seek(float position)
     {
         var total = TotalDuration;
@@ -189,7 +174,7 @@ public abstract class Tween
         catch (Exception e) { Log.Exception($"Tween {what} handler failed", e); }
     }
 
-    /// <summary>Called once, when the tween first leaves its delay: capture start values here.</summary>
+    /// <summary>Called once, when the tween first runs: capture start values here.</summary>
     protected virtual void OnStartup() { }
 
     /// <summary>Shows the tween at <paramref name="time"/> within one pass.</summary>

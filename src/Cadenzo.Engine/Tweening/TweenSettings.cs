@@ -12,12 +12,6 @@ public static class TweenSettings
         return tween;
     }
 
-    public static T SetDelay<T>(this T tween, float seconds) where T : Tween
-    {
-        tween.SetDelayCore(seconds);
-        return tween;
-    }
-
     /// <summary>Runs <paramref name="loops"/> passes in all; -1 runs until killed.</summary>
     public static T SetLoops<T>(this T tween, int loops, LoopMode mode = LoopMode.Restart) where T : Tween
     {
@@ -39,12 +33,6 @@ public static class TweenSettings
         return tween;
     }
 
-    public static T SetId<T>(this T tween, object? id) where T : Tween
-    {
-        tween.SetIdCore(id);
-        return tween;
-    }
-
     /// <summary>After every step that moved the tween.</summary>
     public static T OnUpdate<T>(this T tween, Action action) where T : Tween
     {
@@ -56,13 +44,6 @@ public static class TweenSettings
     public static T OnComplete<T>(this T tween, Action action) where T : Tween
     {
         tween.Completed += action;
-        return tween;
-    }
-
-    /// <summary>When the tween dies for any reason except its target being destroyed.</summary>
-    public static T OnKill<T>(this T tween, Action action) where T : Tween
-    {
-        tween.Killed += action;
         return tween;
     }
 }

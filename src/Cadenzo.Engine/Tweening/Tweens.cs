@@ -45,13 +45,6 @@ public static class Tweens
     public static int Kill(object target, bool complete = false) =>
         KillWhere(t => Equals(t.Target, target) || (t.Target is Transform tr && ReferenceEquals(tr.Object, target)), complete);
 
-    public static int KillById(object id, bool complete = false) => KillWhere(t => Equals(t.Id, id), complete);
-
-    public static int KillAll(bool complete = false) => KillWhere(static _ => true, complete);
-
-    public static bool IsTweening(object target) =>
-        Running.Any(t => t.IsAlive && t.Owner is null && (Equals(t.Target, target) || (t.Target is Transform tr && ReferenceEquals(tr.Object, target))));
-
     static int KillWhere(Func<Tween, bool> match, bool complete)
     {
         var n = 0;

@@ -22,9 +22,6 @@ public sealed class ValueTween<T> : Tween
         Duration = Math.Max(0, duration);
     }
 
-    public T StartValue => _from;
-    public T EndValue => _end;
-
     /// <summary>Starts from <paramref name="value"/> instead of the value read when the tween begins.</summary>
     public ValueTween<T> From(T value)
     {

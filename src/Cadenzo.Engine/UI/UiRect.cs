@@ -27,6 +27,4 @@ public readonly record struct UiRect(Vector2 Min, Vector2 Size)
 
     /// <summary>As the draw list's clip: x, y, width, height.</summary>
     public Vector4 ToClip() => new(Min.X, Min.Y, Size.X, Size.Y);
-
-    public static UiRect FromClip(Vector4 c) => new(c.X, c.Y, c.Z, c.W);
 }

@@ -18,8 +18,6 @@ public sealed class DesktopNotifier : IDesktopNotifier
 {
     readonly string? _program = Find("notify-send");
 
-    public bool IsAvailable => _program is not null;
-
     public void Show(string title, string text, string? icon)
     {
         if (_program is null) return;

@@ -59,9 +59,7 @@ public static partial class Ui
     public static SceneObject Card(float width, UiPart[] children, float padding = 56, float spacing = 36)
     {
         var o = Node("Card", new Vector2(width, 200), children);
-        var image = o.AddBehaviour<Image>();
-        image.Sprite = KitArt.Card();
-        image.Type = ImageType.Sliced;
+        CardFace(o);
         var column = o.AddBehaviour<VerticalLayout>();
         column.Padding = new Padding(padding);
         column.Spacing = spacing;
@@ -69,6 +67,17 @@ public static partial class Ui
         o.AddBehaviour<ContentSizeFitter>().FitHeight = true;
         o.AddBehaviour<PopIn>();
         return o;
+    }
+
+    /// <summary>The rounded card look on an object, tinted, stretched by its sliced edges.</summary>
+    public static Image CardFace(SceneObject o, Color? colour = null, bool takesTaps = true)
+    {
+        var image = o.AddBehaviour<Image>();
+        image.Sprite = KitArt.Card();
+        image.Type = ImageType.Sliced;
+        if (colour is { } c) image.Color = c;
+        image.RaycastTarget = takesTaps;
+        return image;
     }
 
     /// <summary>Pieces one under another, centred.</summary>

@@ -102,21 +102,15 @@ public class AnimatorTests : EngineTest
     }
 
     [Fact]
-    public void Cross_fades_blend_and_play_restarts_only_when_asked()
+    public void Play_restarts_the_playing_state_only_when_asked()
     {
         var left = new MotionClip("Left", 1, loop: true).Position("Body", x: KeyCurve.Constant(0));
         var right = new MotionClip("Right", 1, loop: true).Position("Body", x: KeyCurve.Constant(10));
         _animator.Graph = new MotionGraph().State("Left", left).State("Right", right);
         Frames(2);
-        _animator.CrossFade("Right", 0.5f);
-        Frames(15);
-        Assert.True(_animator.IsInTransition());
-        Assert.Equal(5, _body.LocalPosition.X, 0);
-        Frames(16);
-        Assert.False(_animator.IsInTransition());
-        Assert.Equal(10, _body.LocalPosition.X, 3);
-
+        _animator.Play("Right");
         Frames(20);
+        Assert.Equal(10, _body.LocalPosition.X, 3);
         var before = _animator.NormalizedTime;
         _animator.Play("Right");
         Assert.Equal(before, _animator.NormalizedTime);

@@ -11,9 +11,9 @@ public class SourceTests : AudioTest
         s.Play();
         Frames(30);
         Assert.Equal(2.0, s.Time, 6);
-        s.TimeSamples = 12_000;
+        s.Time = 12_000 / (double)Rate;
         Frames(6);
-        Assert.Equal(12_000 + 4_800, s.TimeSamples);
+        Assert.Equal((12_000 + 4_800) / (double)Rate, s.Time, 6);
         // The output is the ramp itself, so its last sample is the position just before the current one.
         Assert.Equal((16_800 - 1) / (float)(Rate * 4), LastOutput(1)[0], 5);
     }

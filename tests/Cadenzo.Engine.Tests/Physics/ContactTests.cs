@@ -124,19 +124,6 @@ public class ContactTests : EngineTest
     }
 
     [Fact]
-    public void Ignored_layer_pairs_never_touch()
-    {
-        var (tile, _) = Tile("tile", 0);
-        tile.Layer = 8;
-        Contacts.IgnoreLayers(0, 8);
-        RollTo(0, 2);
-        Assert.Empty(_ballLog.Begins);
-        Contacts.IgnoreLayers(8, 0, ignore: false);
-        Frames(1);
-        Assert.Equal(["tile"], _ballLog.Begins);
-    }
-
-    [Fact]
     public void Overlap_box_finds_what_it_touches_on_the_masked_layers()
     {
         var (near, _) = Tile("near", 2);

@@ -29,12 +29,10 @@ public class TweenTests : EngineTest
     }
 
     [Fact]
-    public void Delay_pause_and_restart_hold_and_replay_time()
+    public void Pause_and_restart_hold_and_replay_time()
     {
         var value = 0f;
-        var tween = Tweens.Virtual(0, 10, 1, v => value = v).SetEase(Ease.Linear).SetDelay(0.5f);
-        Run(0.5);
-        Assert.Equal(0f, value);
+        var tween = Tweens.Virtual(0, 10, 1, v => value = v).SetEase(Ease.Linear);
         Run(0.25);
         Assert.Equal(2.5f, value, 3);
         tween.Pause();
@@ -42,7 +40,7 @@ public class TweenTests : EngineTest
         Assert.Equal(2.5f, value, 3);
         Assert.False(tween.IsPlaying);
         tween.Restart();
-        Run(0.75);
+        Run(0.25);
         Assert.Equal(2.5f, value, 3);
     }
 
@@ -72,25 +70,25 @@ public class TweenTests : EngineTest
     public void Endless_loops_never_complete_until_killed()
     {
         var completed = false;
-        var killed = false;
-        var tween = Tweens.Virtual(0, 1, 0.3f, _ => { }).SetLoops(-1).OnComplete(() => completed = true).OnKill(() => killed = true);
+        var tween = Tweens.Virtual(0, 1, 0.3f, _ => { }).SetLoops(-1).OnComplete(() => completed = true);
         Run(10.0);
         Assert.True(tween.IsAlive);
         tween.Kill();
         Assert.False(completed);
-        Assert.True(killed);
+        Assert.False(tween.IsAlive);
     }
 
     [Fact]
     public void Kill_with_complete_jumps_to_the_end_and_completes()
     {
         var value = 0f;
-        var order = new List<string>();
-        var tween = Tweens.Virtual(0, 10, 5, v => value = v).OnComplete(() => order.Add("complete")).OnKill(() => order.Add("kill"));
+        var completed = 0;
+        var tween = Tweens.Virtual(0, 10, 5, v => value = v).OnComplete(() => completed++);
         Run(0.1);
         tween.Kill(complete: true);
         Assert.Equal(10f, value);
-        Assert.Equal(["complete", "kill"], order);
+        Assert.Equal(1, completed);
+        Assert.False(tween.IsAlive);
     }
 
     [Fact]
@@ -113,7 +111,7 @@ public class TweenTests : EngineTest
     {
         var obj = new SceneObject("coin");
         var handlers = 0;
-        var tween = obj.Transform.MoveTo(new Vector3(0, 5, 0), 1).OnComplete(() => handlers++).OnKill(() => handlers++);
+        var tween = obj.Transform.MoveTo(new Vector3(0, 5, 0), 1).OnComplete(() => handlers++);
         Run(0.3);
         SceneObject.Destroy(obj);
         Run(2.0);
@@ -133,22 +131,18 @@ public class TweenTests : EngineTest
     }
 
     [Fact]
-    public void Killing_by_target_id_and_all_picks_the_right_tweens()
+    public void Killing_by_target_picks_only_that_objects_tweens()
     {
         var a = new SceneObject("a");
         var b = new SceneObject("b");
-        var moveA = a.Transform.LocalMoveTo(Vector3.One, 1);
+        var moveA = a.Transform.MoveTo(Vector3.One, 1);
         var scaleA = a.Transform.ScaleTo(2f, 1);
-        var moveB = b.Transform.LocalMoveTo(Vector3.One, 1).SetId("marquee");
+        var moveB = b.Transform.MoveTo(Vector3.One, 1);
         var free = Tweens.Virtual(0, 1, 1, _ => { });
 
         Assert.Equal(2, Tweens.Kill(a));
         Assert.False(moveA.IsAlive || scaleA.IsAlive);
         Assert.True(moveB.IsAlive && free.IsAlive);
-        Assert.Equal(1, Tweens.KillById("marquee"));
-        Assert.False(moveB.IsAlive);
-        Assert.Equal(1, Tweens.KillAll());
-        Assert.False(free.IsAlive);
     }
 
     [Fact]
@@ -174,12 +168,11 @@ public class TweenTests : EngineTest
     }
 
     [Fact]
-    public void Punch_and_shake_come_back_to_rest()
+    public void A_punch_comes_back_to_rest()
     {
         var obj = new SceneObject("badge");
         obj.Transform.LocalPosition = new Vector3(1, 2, 3);
         obj.Transform.PunchScale(new Vector3(0.3f), 0.5f);
-        obj.Transform.ShakePosition(new Vector3(0.5f), 0.5f);
         var moved = false;
         for (var i = 0; i < 20; i++)
         {

@@ -28,8 +28,8 @@ public class OlderListTests : ScreenFixture
         Data.SetMusicUnlock("bought", 1);
         var picker = Open();
         var rows = picker.multipleCellTypes!._data.Cast<MultipleCellTypes.RowData>().ToList();
-        Assert.Equal(["bought", "abc", "def"], rows.Select(r => r.id));
-        Assert.All(rows, r => Assert.Equal(InitMusicItemType.Settlement, r.initMusicItemType));
+        Assert.Equal(["bought", "abc", "def"], rows.Select(r => r.song.id));
+        Assert.All(rows, r => Assert.Equal(InitMusicItemType.Settlement, r.song.initMusicItemType));
     }
 
     [Fact]

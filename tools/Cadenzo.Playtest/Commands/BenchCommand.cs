@@ -188,7 +188,7 @@ static class BenchCommand
             var song = songs[i % songs.Count];
             StepUntil(game, () => GameView.Controller is { ready: true, IsLoadingSong: false } && !GameView.OverlayShown, "the game did not settle between songs");
             double ms = 0;
-            ScriptRunner.EnterAsItsRowDoes(GameCacheData.Instance!, song);
+            ChosenSong.Enter(song, unlock: true);
             while (!(GameView.LevelReady(song) && StartScreenShown()))
             {
                 if (ms > 30_000) throw new ScriptException(0, $"the start-play screen of {song} did not come up");

@@ -29,26 +29,10 @@ public sealed partial class ScriptRunner
         // A song is entered from a game that has finished starting: its first level built.
         RunUntil(l, () => GameView.Controller is { ready: true, IsLoadingSong: false } && GameManager.Instance is not null && !GameView.OverlayShown,
             "the game did not finish starting");
-        EnterAsItsRowDoes(data, path);
+        // What a tap on the song's row does: the song unlocked, made current and entered as chosen at home.
+        ChosenSong.Enter(path, unlock: true);
         RunUntil(l, () => GameView.LevelReady(path), $"the level of {path} was not built");
         WaitForStartScreen(l, endless);
-    }
-
-    // What a tap on the song's row does: the song unlocked, made current and entered as chosen at home.
-    internal static void EnterAsItsRowDoes(GameCacheData data, string path)
-    {
-        TypeEventSystem.Global.Send(new Evt_ListMusicStart());
-        AudioKit.StopBg();
-        data.SpecialNextMusicID = data.PlayerPlayMusicID;
-        data.SpecialNextMusicNone = "null";
-        data.SetPlayMusic(path);
-        data.playLevelType = "home_select";
-        AnalyticsUtility.Track_Level_In(path, GameManager.isDayNew, "home_select", "Normal");
-        data.SetMusicUnlock(path, 1);
-        GameManager.Instance!.ChangeGameState(GameManager.GameState.STATE_GAME_SCENE);
-        LoadingUIPanel.Instance?.Show(false);
-        BaseGameController.theCtrl?.GoNextLevel();
-        data.selectedMusicItmeID = path;
     }
 
     // The song is entered once its start-play screen takes a tap on play: shown, its doors in and

@@ -94,47 +94,40 @@ public sealed partial class ScrollRect
     /// <summary>1 at the top, 0 at the bottom; 1 also when everything fits.</summary>
     public float VerticalNormalizedPosition
     {
-        get
-        {
-            if (Content is null) return 1;
-            var view = View.LocalRect;
-            var b = ContentBounds;
-            var hidden = b.Height - view.Height;
-            return hidden <= 0.01f ? 1 : 1 - Math.Clamp((b.Max.Y - view.Max.Y) / hidden, 0, 1);
-        }
-        set
-        {
-            if (Content is null) return;
-            var view = View.LocalRect;
-            var b = ContentBounds;
-            var hidden = b.Height - view.Height;
-            if (hidden <= 0) return;
-            var wantTop = view.Max.Y + (1 - Math.Clamp(value, 0, 1)) * hidden;
-            Move(Content.AnchoredPosition + new Vector2(0, wantTop - b.Max.Y));
-        }
+        get => Content is null ? 1 : 1 - Scrolled(vertical: true);
+        set => ScrollTo(vertical: true, 1 - Math.Clamp(value, 0, 1));
     }
 
     /// <summary>0 at the left, 1 at the right; 0 also when everything fits.</summary>
     public float HorizontalNormalizedPosition
     {
-        get
-        {
-            if (Content is null) return 0;
-            var view = View.LocalRect;
-            var b = ContentBounds;
-            var hidden = b.Width - view.Width;
-            return hidden <= 0.01f ? 0 : Math.Clamp((view.Min.X - b.Min.X) / hidden, 0, 1);
-        }
-        set
-        {
-            if (Content is null) return;
-            var view = View.LocalRect;
-            var b = ContentBounds;
-            var hidden = b.Width - view.Width;
-            if (hidden <= 0) return;
-            var wantLeft = view.Min.X - Math.Clamp(value, 0, 1) * hidden;
-            Move(Content.AnchoredPosition + new Vector2(wantLeft - b.Min.X, 0));
-        }
+        get => Content is null ? 0 : Scrolled(vertical: false);
+        set => ScrollTo(vertical: false, Math.Clamp(value, 0, 1));
+    }
+
+    // How far the content has moved past its starting edge (the top, or the left) and how far it
+    // can, both in the viewport's units.
+    (float Moved, float Hidden) Travel(bool vertical)
+    {
+        var view = View.LocalRect;
+        var b = ContentBounds;
+        return vertical ? (b.Max.Y - view.Max.Y, b.Height - view.Height) : (view.Min.X - b.Min.X, b.Width - view.Width);
+    }
+
+    /// <summary>The share of the hidden part scrolled past from the starting edge; 0 when everything fits.</summary>
+    float Scrolled(bool vertical)
+    {
+        var (moved, hidden) = Travel(vertical);
+        return hidden <= 0.01f ? 0 : Math.Clamp(moved / hidden, 0, 1);
+    }
+
+    void ScrollTo(bool vertical, float share)
+    {
+        if (Content is null) return;
+        var (moved, hidden) = Travel(vertical);
+        if (hidden <= 0) return;
+        var by = share * hidden - moved;
+        Move(Content.AnchoredPosition + (vertical ? new Vector2(0, by) : new Vector2(-by, 0)));
     }
 
     public Vector2 NormalizedPosition

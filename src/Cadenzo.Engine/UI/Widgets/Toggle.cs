@@ -75,8 +75,6 @@ public sealed class ToggleGroup : Behaviour
     /// <summary>Off keeps one toggle on at all times against taps.</summary>
     public bool AllowSwitchOff { get; set; }
 
-    public Toggle? FirstOn => Members.FirstOrDefault(t => t.IsOn);
-
     internal void TurnOffOthers(Toggle keep, bool notify = true)
     {
         foreach (var t in Members.ToArray())

@@ -1,7 +1,7 @@
 namespace VelmoFramework;
 
 /// <summary>Waits until the earlier steps' times add up to the delay, then calls back.</summary>
-public sealed class Delay : IAction
+public sealed class Delay : PooledAction<Delay>
 {
     static readonly SimpleObjectPool<Delay> mPool = new(() => new Delay(), null, 10);
 
@@ -10,28 +10,23 @@ public sealed class Delay : IAction
     public Action? OnDelayFinish;
     public float CurrentSeconds;
 
-    public ulong ActionID { get; private set; }
-    public ActionStatus Status { get; set; }
-    public bool Deinited { get; private set; }
-    public bool Paused { get; set; }
+    protected override SimpleObjectPool<Delay> Pool => mPool;
 
     public static Delay Allocate(float delayTime, Action? onDelayFinish = null)
     {
-        var d = mPool.Allocate();
-        d.ActionID = ActionIds.Next();
-        d.Deinited = false;
+        var d = Take(mPool);
         d.Reset();
         d.DelayTime = delayTime;
         d.OnDelayFinish = onDelayFinish;
         return d;
     }
 
-    public void OnStart()
+    public override void OnStart()
     {
         if (DelayTimeFactory is not null) DelayTime = DelayTimeFactory();
     }
 
-    public void OnExecute(float dt)
+    public override void OnExecute(float dt)
     {
         // Compares the time before this step, then adds it: a delay of 0 ends on its first execute.
         if (CurrentSeconds >= DelayTime)
@@ -42,21 +37,15 @@ public sealed class Delay : IAction
         CurrentSeconds += dt;
     }
 
-    public void OnFinish() { }
-
-    public void Reset()
+    public override void Reset()
     {
-        Status = ActionStatus.NotStart;
-        Paused = false;
+        base.Reset();
         CurrentSeconds = 0;
     }
 
-    public void Deinit()
+    protected override void Release()
     {
-        if (Deinited) return;
-        Deinited = true;
         OnDelayFinish = null;
         DelayTimeFactory = null;
-        ActionQueue.AddCallback(new ActionQueueRecycleCallback<Delay>(mPool, this));
     }
 }

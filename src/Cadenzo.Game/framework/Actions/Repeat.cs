@@ -1,7 +1,7 @@
 namespace VelmoFramework;
 
 /// <summary>Runs its inner sequence n times; 0 or -1 repeat for ever, below -1 never runs.</summary>
-public sealed class Repeat : IRepeat
+public sealed class Repeat : PooledAction<Repeat>, IRepeat
 {
     static readonly SimpleObjectPool<Repeat> mPool = new(() => new Repeat(), null, 5);
 
@@ -9,16 +9,11 @@ public sealed class Repeat : IRepeat
     int mRepeatCount = -1;
     int mCurrentRepeatCount;
 
-    public ulong ActionID { get; private set; }
-    public ActionStatus Status { get; set; }
-    public bool Deinited { get; private set; }
-    public bool Paused { get; set; }
+    protected override SimpleObjectPool<Repeat> Pool => mPool;
 
     public static Repeat Allocate(int repeatCount = -1)
     {
-        var r = mPool.Allocate();
-        r.ActionID = ActionIds.Next();
-        r.Deinited = false;
+        var r = Take(mPool);
         r.mSequence = Sequence.Allocate();
         r.Reset();
         r.mRepeatCount = repeatCount;
@@ -31,9 +26,9 @@ public sealed class Repeat : IRepeat
         return this;
     }
 
-    public void OnStart() => mCurrentRepeatCount = 0;
+    public override void OnStart() => mCurrentRepeatCount = 0;
 
-    public void OnExecute(float dt)
+    public override void OnExecute(float dt)
     {
         if (mRepeatCount is 0 or -1)
         {
@@ -46,21 +41,12 @@ public sealed class Repeat : IRepeat
         else this.Finish();
     }
 
-    public void OnFinish() { }
-
-    public void Reset()
+    public override void Reset()
     {
-        Status = ActionStatus.NotStart;
-        Paused = false;
+        base.Reset();
         mCurrentRepeatCount = 0;
         mSequence?.Reset();
     }
 
-    public void Deinit()
-    {
-        if (Deinited) return;
-        Deinited = true;
-        mSequence.Deinit();
-        ActionQueue.AddCallback(new ActionQueueRecycleCallback<Repeat>(mPool, this));
-    }
+    protected override void Release() => mSequence.Deinit();
 }

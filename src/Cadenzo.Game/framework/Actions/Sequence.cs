@@ -4,7 +4,7 @@ namespace VelmoFramework;
 /// Children in order. Within one step every child that finishes in its own start step runs back to
 /// back; the chain stops at the first child that needs a later step.
 /// </summary>
-public sealed class Sequence : ISequence
+public sealed class Sequence : PooledAction<Sequence>, ISequence
 {
     static readonly SimpleObjectPool<Sequence> mPool = new(() => new Sequence(), null, 10);
 
@@ -12,16 +12,11 @@ public sealed class Sequence : ISequence
     int mCurrentActionIndex;
     readonly List<IAction> mActions = ListPool<IAction>.Get(8);
 
-    public ulong ActionID { get; private set; }
-    public ActionStatus Status { get; set; }
-    public bool Deinited { get; private set; }
-    public bool Paused { get; set; }
+    protected override SimpleObjectPool<Sequence> Pool => mPool;
 
     public static Sequence Allocate()
     {
-        var s = mPool.Allocate();
-        s.ActionID = ActionIds.Next();
-        s.Deinited = false;
+        var s = Take(mPool);
         s.Reset();
         return s;
     }
@@ -32,7 +27,7 @@ public sealed class Sequence : ISequence
         return this;
     }
 
-    public void OnStart()
+    public override void OnStart()
     {
         if (mActions.Count == 0)
         {
@@ -63,7 +58,7 @@ public sealed class Sequence : ISequence
         }
     }
 
-    public void OnExecute(float dt)
+    public override void OnExecute(float dt)
     {
         if (mCurrentAction is null)
         {
@@ -81,22 +76,16 @@ public sealed class Sequence : ISequence
         else this.Finish();
     }
 
-    public void OnFinish() { }
-
-    public void Reset()
+    public override void Reset()
     {
-        Status = ActionStatus.NotStart;
-        Paused = false;
+        base.Reset();
         mCurrentActionIndex = 0;
         foreach (var a in mActions) a.Reset();
     }
 
-    public void Deinit()
+    protected override void Release()
     {
-        if (Deinited) return;
-        Deinited = true;
         foreach (var a in mActions) a.Deinit();
         mActions.Clear();
-        ActionQueue.AddCallback(new ActionQueueRecycleCallback<Sequence>(mPool, this));
     }
 }

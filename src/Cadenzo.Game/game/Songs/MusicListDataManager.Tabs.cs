@@ -54,26 +54,30 @@ public sealed partial class MusicListDataManager
     public MusicItemData CreateData(datatable_level info, string ctype, InitMusicItemType type)
     {
         _collectionSongSystem ??= GlobalController.GetSystem<ICollectionSongSystem>();
-        return new MusicItemData
-        {
-            indexId = info.id,
-            id = info.musicPath,
-            musicName = info.musicName,
-            authorName = info.artName,
-            starNumber = GetMusicStarCount(info.musicPath),
-            scoreNumber = GetScoreNumber(info.musicPath),
-            labelType = (LabelType)info.labelType,
-            difficultyType = (DifficultyType)info.difficultyType,
-            musicUnlockType = (MusicUnlockType)info.musicUnlockType,
-            isGold = GetIsGold(info.musicUnlockType),
-            tokenNumber = GetTokenNumber(info.musicUnlockType, info.gold),
-            iconSprite = info.headSprite,
-            ad = info.ad,
-            initMusicItemType = type,
-            ctype = ctype,
-            isCollection = _collectionSongSystem.GetCollectionState(info.musicPath),
-        };
+        var row = Row(info, ctype, type);
+        row.isCollection = _collectionSongSystem.GetCollectionState(info.musicPath);
+        return row;
     }
+
+    /// <summary>A song's row with its best score and stars; whether it is a favourite is left to the caller.</summary>
+    internal static MusicItemData Row(datatable_level info, string ctype, InitMusicItemType type) => new()
+    {
+        indexId = info.id,
+        id = info.musicPath,
+        musicName = info.musicName,
+        authorName = info.artName,
+        starNumber = GetMusicStarCount(info.musicPath),
+        scoreNumber = GetScoreNumber(info.musicPath),
+        labelType = (LabelType)info.labelType,
+        difficultyType = (DifficultyType)info.difficultyType,
+        musicUnlockType = (MusicUnlockType)info.musicUnlockType,
+        isGold = GetIsGold(info.musicUnlockType),
+        tokenNumber = GetTokenNumber(info.musicUnlockType, info.gold),
+        iconSprite = info.headSprite,
+        ad = info.ad,
+        initMusicItemType = type,
+        ctype = ctype,
+    };
 
     public static int GetScoreNumber(string id) => Data.GetMaxScore(id);
     public static int GetMusicStarCount(string id) => Data.GetMusicStarCrownCount(id);

@@ -20,9 +20,7 @@ static partial class HouseTemplate
         r.AnchorMin = r.AnchorMax = new Vector2(0.5f, 0);
         r.Pivot = new Vector2(0.5f, 0.45f);
         r.AnchoredPosition = new Vector2(0, -350);
-        var image = drawer.AddBehaviour<Image>();
-        image.Sprite = KitArt.Card();
-        image.Type = ImageType.Sliced;
+        CardFace(drawer);
         var button = IconButton(Icons.Close, ButtonStyle.Quiet, 96);
         Adopt(drawer, [button.Object.At(new Vector2(1, 1), new Vector2(-20, -20))]);
         close = button;
@@ -100,9 +98,7 @@ static partial class HouseTemplate
             Speak(OpenSeatTextId, Label("Open this seat for a cat", TextSize.Body, 800, Palette.Ink)).At(new Vector2(0.5f, 0.5f), new Vector2(0, 40)),
             buttons.At(new Vector2(0.5f, 0), new Vector2(0, 40)));
         cover.Rect!.Fill();
-        var image = cover.AddBehaviour<Image>();
-        image.Sprite = KitArt.Card();
-        image.Type = ImageType.Sliced;
+        CardFace(cover);
         panel.goRoleListLock = cover;
         return cover;
     }

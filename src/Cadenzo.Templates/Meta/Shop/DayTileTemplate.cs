@@ -37,11 +37,7 @@ static class DayTileTemplate
     {
         var back = Node("Back", default);
         back.Rect!.Fill();
-        var image = back.AddBehaviour<Image>();
-        image.Sprite = KitArt.Card();
-        image.Type = ImageType.Sliced;
-        image.Color = colour;
-        image.RaycastTarget = false;
+        CardFace(back, colour, takesTaps: false);
         return back;
     }
 
@@ -50,11 +46,7 @@ static class DayTileTemplate
     {
         var frame = Node("Today", default, Glow(420, Palette.Pink.WithAlpha(0.45f)).At(new Vector2(0.5f, 0.5f)));
         frame.Rect!.Fill(left: -8, right: -8, top: -8, bottom: -8);
-        var image = frame.AddBehaviour<Image>();
-        image.Sprite = KitArt.Card();
-        image.Type = ImageType.Sliced;
-        image.Color = Palette.Pink;
-        image.RaycastTarget = false;
+        CardFace(frame, Palette.Pink, takesTaps: false);
         frame.Transform.SetSiblingIndex(0);
         return frame;
     }
@@ -101,11 +93,7 @@ static class DayTileTemplate
     {
         var shade = Node("Claimed", default);
         shade.Rect!.Fill();
-        var image = shade.AddBehaviour<Image>();
-        image.Sprite = KitArt.Card();
-        image.Type = ImageType.Sliced;
-        image.Color = Palette.Night.WithAlpha(0.6f);
-        image.RaycastTarget = false;
+        CardFace(shade, Palette.Night.WithAlpha(0.6f), takesTaps: false);
         return shade;
     }
 

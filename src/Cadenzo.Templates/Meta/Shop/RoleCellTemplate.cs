@@ -39,10 +39,7 @@ static class RoleCellTemplate
     {
         var back = Node(name, default);
         back.Rect!.Fill();
-        var image = back.AddBehaviour<Image>();
-        image.Sprite = KitArt.Card();
-        image.Type = ImageType.Sliced;
-        image.Color = colour;
+        CardFace(back, colour);
         return back;
     }
 

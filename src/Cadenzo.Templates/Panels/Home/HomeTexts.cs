@@ -6,7 +6,7 @@ namespace Cadenzo.Templates;
 static class HomeTexts
 {
     public static readonly Func<int, string>
-        Songs = Say("Songs", "Песни", "Bài hát", "Lagu", "Músicas"),
+        Songs = RunTexts.Songs,
         Settings = Say("Settings", "Настройки", "Cài đặt", "Pengaturan", "Ajustes"),
         Shop = Say("Shop", "Магазин", "Cửa hàng", "Toko", "Loja"),
         All = Say("All", "Все", "Tất cả", "Semua", "Todas"),

@@ -1,5 +1,6 @@
 using Cadenzo.Engine;
 using VelmoFramework;
+using static Cadenzo.Zel.UiWiring;
 
 namespace Cadenzo.Zel;
 
@@ -52,11 +53,6 @@ public partial class ChallengeLevelUIPanel : BaseUIPanel
         Wire(getNormalButton, GetNormalButtonClick);
         Wire(getButton, GetButtonClick);
         Wire(levelInButton, LevelInButton);
-    }
-
-    static void Wire(Button? button, Action action)
-    {
-        if (button is not null) button.OnClick += action;
     }
 
     public override void OnOpened()

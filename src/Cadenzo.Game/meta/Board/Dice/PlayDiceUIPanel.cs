@@ -1,5 +1,6 @@
 using Cadenzo.Engine;
 using VelmoFramework;
+using static Cadenzo.Zel.UiWiring;
 
 namespace Cadenzo.Zel;
 
@@ -57,11 +58,6 @@ public partial class PlayDiceUIPanel : BaseUIPanel
         Wire(adButton, AdButtonClick);
         Wire(roleUIButton, RoleUIButtonClick);
         Wire(goldUIButton, GoldUIButton);
-    }
-
-    static void Wire(Button? button, Action action)
-    {
-        if (button is not null) button.OnClick += action;
     }
 
     public override void OnOpened()

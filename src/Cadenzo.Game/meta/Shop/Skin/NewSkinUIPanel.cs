@@ -1,5 +1,6 @@
 using Cadenzo.Engine;
 using VelmoFramework;
+using static Cadenzo.Zel.UiWiring;
 
 namespace Cadenzo.Zel;
 
@@ -50,11 +51,6 @@ public partial class NewSkinUIPanel : BaseUIPanel
             Data.HideBanner();
             NoThanksClick();
         });
-    }
-
-    static void Wire(Button? button, Action action)
-    {
-        if (button is not null) button.OnClick += action;
     }
 
     public override void OnOpened()

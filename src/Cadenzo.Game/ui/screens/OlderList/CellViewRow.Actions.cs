@@ -10,9 +10,9 @@ namespace Cadenzo.Zel;
 // must not land on whatever song a recycled row has moved on to.
 public partial class CellViewRow
 {
-    string SongName => Row?.musicName ?? "";
-    int SongId => Row?.indexId ?? 0;
-    string ListName => Row?.ctype ?? "";
+    string SongName => Row?.song.musicName ?? "";
+    int SongId => Row?.song.indexId ?? 0;
+    string ListName => Row?.song.ctype ?? "";
 
     static NewMusicListUIPanel? Picker => UIManager.Existing?.GetPanel<NewMusicListUIPanel>();
 

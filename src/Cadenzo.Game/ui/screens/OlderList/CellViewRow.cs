@@ -1,6 +1,6 @@
-using System.Globalization;
 using Cadenzo.Engine;
 using VelmoFramework;
+using static Cadenzo.Zel.UiWiring;
 
 namespace Cadenzo.Zel;
 
@@ -51,97 +51,33 @@ public partial class CellViewRow : CellView
         });
     }
 
-    static void Wire(Button? button, Action action)
-    {
-        if (button is not null) button.OnClick += action;
-    }
-
     static void ButtonClick() => UIManager.Instance.GetPanel<AudioUIPanel>()?.ButonClickAudio();
 
     public override void SetData(MultipleCellTypes.Data data, int index)
     {
         base.SetData(data, index);
-        if (data is not MultipleCellTypes.RowData row) return;
+        if (data is not MultipleCellTypes.RowData { song: var row }) return;
         goTips?.SetActive(false);
         goGoldTips?.SetActive(false);
         musicID = row.id;
         initMusicItemType = row.initMusicItemType;
 
-        isUnlock = SongPurchase.Owned(Cache, musicID, row.musicUnlockType);
-        goUnlock?.SetActive(isUnlock);
-        goLcok?.SetActive(!isUnlock);
+        isUnlock = SongRowLook.Lock(row, goUnlock, goLcok);
         if (!isUnlock) UIManager.Instance.GetPanel<InternalStartPlayUIPanel>()?.Ads_Show();
 
-        SetText(musicNameText, row.musicName);
-        SetText(authorNameText, row.authorName);
-        SetText(scoreText, row.scoreNumber.ToString(CultureInfo.InvariantCulture));
-        StarShow(row.starNumber);
+        SongRowLook.Words(row, musicNameText, authorNameText, scoreText);
+        SongRowLook.Stars(goStarList, goStarCrownTrophyList, row.starNumber);
         isGold = row.isGold;
-        Price(row);
-        Badges(row);
+        tokenNumber = row.tokenNumber;
+        lockt = SongRowLook.Price(row, videoUnlockButton, tokenUnlockButton, tokenUnlockText, tokenUnlockImage, goldSprite, diamondSprite);
+        SongRowLook.Badges(goLabelType, goDifficultyType, row);
         if (iconImage is not null) iconImage.Sprite = IconDefSprite;
         if (isUnlock) lockt = "Unlock";
         StopAllRoutines();
         StartRoutine(IconRoutine(AssetUtility.GetMusicIconPath(row.iconSprite)));
-        Background(row);
+        SongRowLook.Background(goBG, goNewBG, goActivitesBg, row, UIManager.Existing?.GetPanel<NewMusicListUIPanel>()?.uIToggleIndex == 1);
         AnalyticsUtility.Track_Song_Show(row.indexId, row.musicName, row.ctype, lockt);
         MusicPlayShow();
-    }
-
-    // Both buttons and the price start cleared, so a recycled row never keeps the last song's offer.
-    void Price(MultipleCellTypes.RowData row)
-    {
-        lockt = "Unlock";
-        tokenNumber = 0;
-        videoUnlockButton?.Object.SetActive(false);
-        tokenUnlockButton?.Object.SetActive(false);
-        SetText(tokenUnlockText, "");
-        if (row.tokenNumber != 0)
-        {
-            tokenUnlockButton?.Object.SetActive(true);
-            SetText(tokenUnlockText, row.tokenNumber.ToString(CultureInfo.InvariantCulture));
-            if (tokenUnlockImage is not null) tokenUnlockImage.Sprite = isGold ? goldSprite : diamondSprite;
-            tokenNumber = row.tokenNumber;
-            lockt = "Coin";
-        }
-        else if (row.ad != 0)
-        {
-            videoUnlockButton?.Object.SetActive(true);
-            lockt = "Ad";
-        }
-    }
-
-    static void SetText(Text? text, string value)
-    {
-        if (text is not null) text.Value = value;
-    }
-
-    /// <summary>Stars 1 to 3 on the star frame, 4 to 6 on the crown frame, 7 to 9 on the trophy frame.</summary>
-    void StarShow(int s)
-    {
-        foreach (var mark in goStarList) mark.SetActive(false);
-        foreach (var frame in goStarCrownTrophyList) frame.SetActive(false);
-        var t = (int)MathF.Ceiling(s / 3f);
-        var frameIndex = t is >= 1 and <= 3 ? t - 1 : 0;
-        if (frameIndex < goStarCrownTrophyList.Count) goStarCrownTrophyList[frameIndex].SetActive(true);
-        if (t is < 1 or > 3) return;
-        for (var i = frameIndex * 3; i < s && i < goStarList.Count; i++) goStarList[i].SetActive(true);
-    }
-
-    void Badges(MultipleCellTypes.RowData row)
-    {
-        for (var i = 0; i < goLabelType.Count; i++) goLabelType[i].SetActive(i == (row.labelType switch { LabelType.New => 0, LabelType.Hot => 1, _ => -1 }));
-        for (var i = 0; i < goDifficultyType.Count; i++) goDifficultyType[i].SetActive(i == (row.difficultyType switch { DifficultyType.Difficulty => 0, DifficultyType.Expert => 1, _ => -1 }));
-    }
-
-    void Background(MultipleCellTypes.RowData row)
-    {
-        var special = row.indexId is >= 900 and <= 9999;
-        var eventLook = row.indexId >= 10000
-            || (row.indexId < 900 && row.tokenNumber != 0 && UIManager.Existing?.GetPanel<NewMusicListUIPanel>()?.uIToggleIndex == 1);
-        goNewBG?.SetActive(special);
-        goActivitesBg?.SetActive(eventLook);
-        goBG?.SetActive(!special && !eventLook);
     }
 
     /// <summary>Marks the row of the song the player picked last.</summary>

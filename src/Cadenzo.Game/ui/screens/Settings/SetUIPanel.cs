@@ -1,5 +1,6 @@
 using Cadenzo.Engine;
 using VelmoFramework;
+using static Cadenzo.Zel.UiWiring;
 
 namespace Cadenzo.Zel;
 
@@ -45,11 +46,6 @@ public sealed partial class SetUIPanel : BaseUIPanel
                 ButtonClickAudio();
                 languageDropdown.Close();
             };
-    }
-
-    static void Wire(Button? button, Action action)
-    {
-        if (button is not null) button.OnClick += action;
     }
 
     public override void OnOpened()

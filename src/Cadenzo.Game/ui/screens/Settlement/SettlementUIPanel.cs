@@ -1,6 +1,7 @@
 using Cadenzo.Engine;
 using UIFramework.UIComponent;
 using VelmoFramework;
+using static Cadenzo.Zel.UiWiring;
 
 namespace Cadenzo.Zel;
 
@@ -55,11 +56,6 @@ public partial class SettlementUIPanel : BaseUIPanel
             songListView.onScrollPositionChanged += OnScrollPositionChanged;
         }
         musicLevelItem?.SetActive(false);
-    }
-
-    static void Wire(Button? button, Action action)
-    {
-        if (button is not null) button.OnClick += action;
     }
 
     public override void OnOpened()

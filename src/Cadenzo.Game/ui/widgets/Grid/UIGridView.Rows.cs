@@ -24,13 +24,7 @@ public partial class UIGridView
     protected override void Layout()
     {
         _track.Layout(paddingStart, paddingEnd, spacing);
-        if (Content is not null)
-        {
-            Content.AnchorMin = horizontal ? Vector2.Zero : new Vector2(0, 1);
-            Content.AnchorMax = horizontal ? new Vector2(0, 1) : Vector2.One;
-            Content.Pivot = horizontal ? new Vector2(0, 0.5f) : new Vector2(0.5f, 1);
-            Content.SizeDelta = horizontal ? new Vector2(_track.Length, 0) : new Vector2(0, _track.Length);
-        }
+        FitContent(_track.Length);
         foreach (var (index, row) in _live) Place(row, index);
         if (!Pulled && ContentOffset > MaxOffset) ContentOffset = MaxOffset;
     }

@@ -15,6 +15,16 @@ public abstract partial class RecyclingView : IScrollRectProxy
     protected float MaxOffset => MathF.Max(0, ContentLength - ViewLength);
     protected float Along(Vector2 v) => horizontal ? v.X : v.Y;
 
+    /// <summary>Pins the content to the list's start edge, across its full width, and <paramref name="length"/> long along it.</summary>
+    protected void FitContent(float length)
+    {
+        if (Content is null) return;
+        Content.AnchorMin = horizontal ? Vector2.Zero : new Vector2(0, 1);
+        Content.AnchorMax = horizontal ? new Vector2(0, 1) : Vector2.One;
+        Content.Pivot = horizontal ? new Vector2(0, 0.5f) : new Vector2(0.5f, 1);
+        Content.SizeDelta = horizontal ? new Vector2(length, 0) : new Vector2(0, length);
+    }
+
     /// <summary>How far the content is scrolled from its start; below 0 while it is pulled past the start.</summary>
     protected float ContentOffset
     {

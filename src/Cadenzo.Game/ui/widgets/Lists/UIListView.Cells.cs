@@ -37,13 +37,7 @@ public partial class UIListView
     protected override void Layout()
     {
         _track.Layout(paddingStart, paddingEnd, spacing);
-        if (Content is not null)
-        {
-            Content.AnchorMin = horizontal ? Vector2.Zero : new Vector2(0, 1);
-            Content.AnchorMax = horizontal ? new Vector2(0, 1) : Vector2.One;
-            Content.Pivot = horizontal ? new Vector2(0, 0.5f) : new Vector2(0.5f, 1);
-            Content.SizeDelta = horizontal ? new Vector2(ContentLength, 0) : new Vector2(0, ContentLength);
-        }
+        FitContent(ContentLength);
         foreach (var (index, cell) in _live) Place(cell, index);
         if (!Pulled && ContentOffset > MaxOffset) ContentOffset = MaxOffset;
         Wrap();

@@ -16,16 +16,8 @@ public partial class StarTaskInfo
         var path = target.musicPath;
         if (data.GetMusicUnlock(path) == 1)
         {
-            TypeEventSystem.Global.Send(new Evt_ListMusicStart());
-            AudioKit.StopBg();
-            data.SpecialNextMusicID = data.PlayerPlayMusicID;
-            data.SpecialNextMusicNone = "null";
-            data.SetPlayMusic(path);
-            data.playLevelType = "home_select";
-            AnalyticsUtility.Track_Level_In(path, GameManager.isDayNew, "home_select", "Normal");
-            GameManager.Instance?.ChangeGameState(GameManager.GameState.STATE_GAME_SCENE);
-            BaseGameController.theCtrl?.GoNextLevel();
-            data.selectedMusicItmeID = path;
+            // No loading overlay on this way in.
+            ChosenSong.Enter(path, loadingOverlay: false);
             UIManager.Instance.ClosePanel<PopRewardUIPanel>(false);
             return;
         }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Cadenzo.Engine;
 using VelmoFramework;
+using static Cadenzo.Zel.UiWiring;
 
 namespace Cadenzo.Zel;
 
@@ -73,11 +74,6 @@ public partial class StarTaskInfo : Behaviour
         var format = Utilitys.GetInfoById(TitleTextId);
         try { return string.Format(CultureInfo.InvariantCulture, format, needStarCount); }
         catch (FormatException) { return format; }
-    }
-
-    static void SetText(Text? text, string value)
-    {
-        if (text is not null) text.Value = value;
     }
 
     static NewMusicListUIPanel2? SongList => UIManager.Existing?.GetPanel<NewMusicListUIPanel2>();

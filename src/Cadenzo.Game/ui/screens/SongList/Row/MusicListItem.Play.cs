@@ -93,20 +93,8 @@ public partial class MusicListItem
     {
         var path = tap.Path;
         if (!Playable(path)) return;
-        TypeEventSystem.Global.Send(new Evt_ListMusicStart());
-        AudioKit.StopBg();
-        tap.Then?.Invoke();
-        Data.SpecialNextMusicID = Data.PlayerPlayMusicID;
-        Data.SpecialNextMusicNone = "null";
-        Data.SetPlayMusic(path);
         var type = tap.Kind == InitMusicItemType.Settlement ? "settle_select" : "home_select";
-        Data.playLevelType = type;
-        AnalyticsUtility.Track_Level_In(path, GameManager.isDayNew, type, "Normal");
-        if (isNew) Data.SetMusicUnlock(path, 1);
-        GameManager.Instance?.ChangeGameState(GameManager.GameState.STATE_GAME_SCENE);
-        LoadingUIPanel.Instance?.Show(false);
-        BaseGameController.theCtrl?.GoNextLevel();
-        Data.selectedMusicItmeID = path;
+        ChosenSong.Enter(path, type, unlock: isNew, afterStopBg: tap.Then);
     }
 
     // A song unlocked elsewhere since the row was bound (another row, the widget, a reward) is

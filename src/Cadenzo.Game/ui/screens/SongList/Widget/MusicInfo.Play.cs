@@ -70,17 +70,5 @@ public partial class MusicInfo
     }
 
     /// <summary>Starts the run; unlike a row, the widget sends no list-start event.</summary>
-    static void PlayGame(string path)
-    {
-        AudioKit.StopBg();
-        Data.SpecialNextMusicID = Data.PlayerPlayMusicID;
-        Data.SpecialNextMusicNone = "null";
-        Data.SetPlayMusic(path);
-        Data.playLevelType = "home_select";
-        AnalyticsUtility.Track_Level_In(path, GameManager.isDayNew, "home_select", "Normal");
-        GameManager.Instance?.ChangeGameState(GameManager.GameState.STATE_GAME_SCENE);
-        LoadingUIPanel.Instance?.Show(false);
-        BaseGameController.theCtrl?.GoNextLevel();
-        Data.selectedMusicItmeID = path;
-    }
+    static void PlayGame(string path) => ChosenSong.Enter(path, listStart: false);
 }
