@@ -40,6 +40,7 @@ static class RunScreensGallery
         {
             offer.goContinue!.SetActive(false);
             offer.goGuide!.SetActive(true);
+            offer.goHurry!.SetActive(false);
         })), 1.0);
         Gallery.Add("Pause", () => Page("PauseGallery", PauseTemplate.Build()), 1.0);
     }
