@@ -28,10 +28,20 @@ public partial class InternalUIController
                 copy.Name = template.Name;
                 copy.Transform.Position = ComboTarget;
                 copy.SetActive(false);
+                Animator.PrepareAll(copy);
                 return copy;
-            }, o => o.SetActive(false), 5);
+            }, o => o.SetActive(false), ComboUpFront);
         }
-        _classPool = new SimpleObjectPool<ActiveComboFxInfo>(() => new ActiveComboFxInfo(), ResetRecord, 5);
+        _classPool = new SimpleObjectPool<ActiveComboFxInfo>(() => new ActiveComboFxInfo(), ResetRecord, ComboUpFront);
+    }
+
+    const int ComboUpFront = 5;
+
+    // Closing let the copies go; the next run gets its copies as the HUD opens, not at its first hits.
+    void FillComboPools()
+    {
+        foreach (var pool in comboNodePool.Values) pool.Fill(ComboUpFront);
+        _classPool?.Fill(ComboUpFront);
     }
 
     public void SetCombo(bool isPrefact, int number)
