@@ -119,8 +119,9 @@ public sealed partial class Animator : Behaviour
             foreach (var state in layer)
                 foreach (var entry in state.Clips)
                     for (var track = 0; track < entry.Clip.Tracks.Count; track++)
-                        if (!_bindings.ContainsKey((entry.Clip, track)))
-                            _bindings[(entry.Clip, track)] = Bind(entry.Clip.Tracks[track]);
+                        // A path not there yet is left to the first play, which may find it.
+                        if (!_bindings.ContainsKey((entry.Clip, track)) && Bind(entry.Clip.Tracks[track]) is { } slot)
+                            _bindings[(entry.Clip, track)] = slot;
         _touched.EnsureCapacity(_slots.Count);
     }
 
