@@ -84,7 +84,7 @@ public sealed partial class LoadingUIPanel : Behaviour
         goTips?.SetActive(!normal);
         cache = 0;
         Progress(0);
-        failNode?.SetActive(false);
+        ShowFailNode(false);
         startTime = Time.UnscaledSeconds;
         var (loading, tip) = LoadingTexts.For(GameCacheData.Instance?.LanguageTypeData ?? -1);
         if (loadingText is not null) loadingText.Value = loading;
@@ -106,7 +106,7 @@ public sealed partial class LoadingUIPanel : Behaviour
     public void Hide(bool isInitGame, bool hidebannder)
     {
         content?.SetActive(false);
-        failNode?.SetActive(false);
+        ShowFailNode(false);
         failClickEvent = null;
         endTime = Time.UnscaledSeconds;
         AnalyticsUtility.Track_Loading((int)Math.Ceiling(endTime - startTime), isInitGame ? "Login" : "LevelIn");
@@ -116,15 +116,22 @@ public sealed partial class LoadingUIPanel : Behaviour
 
     public void ShowFailed(Action onFailed)
     {
-        failNode?.SetActive(true);
+        ShowFailNode(true);
         failClickEvent = onFailed;
     }
 
     /// <summary>The retry button; the action stays set until the next hide, so a second failure can retry again.</summary>
     public void FailClick()
     {
-        failNode?.SetActive(false);
+        ShowFailNode(false);
         failClickEvent?.Invoke();
+    }
+
+    // The percentage sits just under the card; a failed load has no progress to show beside it.
+    void ShowFailNode(bool shown)
+    {
+        failNode?.SetActive(shown);
+        progressText?.Object.SetActive(!shown);
     }
 
     /// <summary>Shows which table broke and why, in the player's language, instead of leaving the screen up with nothing to say.</summary>
