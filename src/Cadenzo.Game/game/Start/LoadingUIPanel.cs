@@ -17,6 +17,8 @@ public sealed partial class LoadingUIPanel : Behaviour
 
     public Image? fillImage;
     public Text? progressText;
+    /// <summary>The bar with its fill and percentage.</summary>
+    public SceneObject? progressBar;
     public SceneObject? failNode;
     public SceneObject? progressNode;
     public SceneObject? initNode;
@@ -127,11 +129,12 @@ public sealed partial class LoadingUIPanel : Behaviour
         failClickEvent?.Invoke();
     }
 
-    // The percentage sits just under the card; a failed load has no progress to show beside it.
+    // The percentage sits just under the card, and a failed load has no progress to show beside it:
+    // the bar is away while the card is up.
     void ShowFailNode(bool shown)
     {
         failNode?.SetActive(shown);
-        progressText?.Object.SetActive(!shown);
+        progressBar?.SetActive(!shown);
     }
 
     /// <summary>Shows which table broke and why, in the player's language, instead of leaving the screen up with nothing to say.</summary>
