@@ -78,10 +78,7 @@ public partial class RoleItem
         Audio?.ButonClickAudio();
         AdvertisingVideoController.PlayOffer(IsScene ? "AdThemeStore" : "AdSkinStore", entry.AdNumber, Watched(entry),
             RewardADScene.Skin_Store, PlayVideoRewards, FilailAdTap, stopBg: false,
-            asking: () =>
-            {
-                if (IsScene) AnalyticsUtility.Track_Scene_Unlock_Click(entry.Name);
-            });
+            asking: IsScene ? () => AnalyticsUtility.Track_Scene_Unlock_Click(entry.Name) : null);
     }
 
     public void PlayVideoRewards()
