@@ -137,6 +137,13 @@ public sealed partial class Animator : Behaviour
         foreach (var run in _layers)
         {
             if (run.State is null) continue;
+            if (run.AdvanceAtRest(MathF.Max(0, dt), this))
+            {
+                if (run.Time >= run.RestLength) Replay(run.Rest);
+                else Sample(run);
+                if (run.RestTransits) run.Transit(this);
+                continue;
+            }
             run.Advance(MathF.Max(0, dt), this);
             Sample(run);
             run.Transit(this);
