@@ -64,6 +64,16 @@ public sealed partial class Animator
         return _bindings[clip] = slots;
     }
 
+    // Every track's slot, or none when a path is not there yet: a clip bound early is left to its
+    // first play, which may find it.
+    Slot?[]? BindAll(MotionClip clip)
+    {
+        var slots = new Slot?[clip.Tracks.Count];
+        for (var i = 0; i < slots.Length; i++)
+            if ((slots[i] = Bind(clip.Tracks[i])) is null) return null;
+        return slots;
+    }
+
     internal void Accumulate(Slot? slot, float value, float weight)
     {
         if (slot is null || slot.Target.Object.IsDestroyed) return;
