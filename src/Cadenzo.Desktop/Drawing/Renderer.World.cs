@@ -75,25 +75,34 @@ static partial class Renderer
 
     static ShaderProgram BeginMaterial(Camera cam, Material mat)
     {
-        var p = ShaderLibrary.For(mat.Shader, clipped: cam.ObliqueClipPlane is not null);
+        var rim = mat.HasVector("_RimColor") ? mat.GetVector("_RimColor") : Vector4.Zero;
+        var gloss = mat.GetFloat("_Glossiness");
+        var reflection = mat.GetTexture("_ReflectTex") is RenderTexture { RenderedFrame: >= 0 } r ? r : null;
+        var terms = WorldTerms.None;
+        if (cam.ObliqueClipPlane is not null) terms |= WorldTerms.Clipped;
+        if (gloss > 0) terms |= WorldTerms.Gloss;
+        if (rim.W != 0 && (rim.X != 0 || rim.Y != 0 || rim.Z != 0)) terms |= WorldTerms.Rim;
+        if (reflection is not null) terms |= WorldTerms.Reflect;
+        if (RenderSettings.Fog) terms |= WorldTerms.Fog;
+        if (PointLights.Count > 0) terms |= WorldTerms.Points;
+        var p = ShaderLibrary.For(mat.Shader, terms);
         p.Use();
         p.Set("uViewProj", _viewProj);
         p.Set("uCameraPos", _cameraPos);
         p.Set("_Color", mat.Color.ToVector4());
         p.Set("_Emission", mat.EmissionGlow);
-        p.Set("_RimColor", mat.HasVector("_RimColor") ? mat.GetVector("_RimColor") : Vector4.Zero);
+        p.Set("_RimColor", rim);
         p.Set("_RimPower", mat.GetFloat("_RimPower", 3f));
-        p.Set("_Glossiness", mat.GetFloat("_Glossiness"));
+        p.Set("_Glossiness", gloss);
         p.Set("_GlowWidth", mat.GetFloat("_GlowWidth", 0.35f));
         p.Texture("_MainTex", GpuTexture.IdOf(mat.MainTexture));
-        if (mat.GetTexture("_ReflectTex") is RenderTexture reflection && reflection.RenderedFrame >= 0)
+        if (reflection is not null)
         {
             p.Texture("_ReflectTex", GpuTexture.IdOf(reflection), 1);
             p.Set("uReflect", mat.GetFloat("_Reflectivity", 0.55f));
             p.Set("uViewport", new Vector4(_target.X, _target.Y, _target.Width, _target.Height));
         }
-        else p.Set("uReflect", 0f);
-        if (cam.ObliqueClipPlane is { } plane) p.Set("uClipPlane", plane with { W = -plane.W });
+        ClipPlane(cam.ObliqueClipPlane);
         SetLights(p);
         SetFog(p);
         Rlgl.EnableDepthTest();
@@ -103,6 +112,18 @@ static partial class Renderer
         else Rlgl.EnableBackfaceCulling();
         SetBlend(mat.Blend);
         return p;
+    }
+
+    static bool _clipping;
+
+    // The world programs cut at a mirror camera's plane; every other program leaves it off, as
+    // OpenGL asks of a program that does not write the clip distance.
+    static void ClipPlane(Vector4? plane)
+    {
+        if (plane is { } pl) ShaderProgram.Current!.Set("uClipPlane", pl with { W = -pl.W });
+        if (_clipping == plane.HasValue) return;
+        _clipping = plane.HasValue;
+        Gl.Enable(Gl.ClipDistance0, _clipping);
     }
 
     static void SetBlend(BlendMode blend)
