@@ -9,11 +9,13 @@ enum WorldTerms
     None = 0,
     /// <summary>Cut at the camera's clip plane (a mirror's).</summary>
     Clipped = 1,
-    Gloss = 2,
-    Rim = 4,
-    Reflect = 8,
-    Fog = 16,
-    Points = 32,
+    /// <summary>The material has a texture; without one it is plain white and not looked up.</summary>
+    Textured = 2,
+    Gloss = 4,
+    Rim = 8,
+    Reflect = 16,
+    Fog = 32,
+    Points = 64,
 }
 
 /// <summary>The programs by the names that materials use, compiled once the window is open.</summary>
@@ -50,7 +52,7 @@ static class ShaderLibrary
     {
         var variant = Variants.GetValueOrDefault(shader, "LIT");
         // Unlit surfaces have no highlight, rim or lights to leave out.
-        if (variant == "UNLIT") terms &= WorldTerms.Clipped | WorldTerms.Reflect | WorldTerms.Fog;
+        if (variant == "UNLIT") terms &= WorldTerms.Clipped | WorldTerms.Textured | WorldTerms.Reflect | WorldTerms.Fog;
         if (!WorldPrograms.TryGetValue((variant, terms), out var p))
             WorldPrograms[(variant, terms)] = p = World(variant, terms);
         return p;

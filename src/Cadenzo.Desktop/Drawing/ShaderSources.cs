@@ -66,7 +66,11 @@ static class ShaderSources
         // Each term that a material or the scene leaves at zero is compiled out rather than branched
         // over: a software rasteriser shades pixels in groups, and pays for such branches nearly in full.
         void main() {
+        #ifdef TEXTURED
             vec4 tex = texture(_MainTex, vUv);
+        #else
+            const vec4 tex = vec4(1.0);
+        #endif
             float alpha = tex.a * _Color.a * vColor.a;
             vec3 albedo = tex.rgb * _Color.rgb * vColor.rgb;
         #ifdef UNLIT
