@@ -108,7 +108,7 @@ static class LoadingOverlayTemplate
         panel.fillImage = bar;
         var percent = Label("0%", TextSize.Body, 240, Palette.Amber);
         panel.progressText = percent.TextOf();
-        return Node("ProgressBar", new Vector2(760, 130),
+        return panel.progressBar = Node("ProgressBar", new Vector2(760, 130),
             track.At(new Vector2(0.5f, 0), new Vector2(0, 28)),
             fill.At(new Vector2(0.5f, 0), new Vector2(0, 28)),
             percent.At(new Vector2(0.5f, 1), new Vector2(0, 36)));

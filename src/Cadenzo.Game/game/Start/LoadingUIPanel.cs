@@ -17,6 +17,8 @@ public sealed partial class LoadingUIPanel : Behaviour
 
     public Image? fillImage;
     public Text? progressText;
+    /// <summary>The bar with its fill and percentage.</summary>
+    public SceneObject? progressBar;
     public SceneObject? failNode;
     public SceneObject? progressNode;
     public SceneObject? initNode;
@@ -84,7 +86,7 @@ public sealed partial class LoadingUIPanel : Behaviour
         goTips?.SetActive(!normal);
         cache = 0;
         Progress(0);
-        failNode?.SetActive(false);
+        ShowFailNode(false);
         startTime = Time.UnscaledSeconds;
         var (loading, tip) = LoadingTexts.For(GameCacheData.Instance?.LanguageTypeData ?? -1);
         if (loadingText is not null) loadingText.Value = loading;
@@ -106,7 +108,7 @@ public sealed partial class LoadingUIPanel : Behaviour
     public void Hide(bool isInitGame, bool hidebannder)
     {
         content?.SetActive(false);
-        failNode?.SetActive(false);
+        ShowFailNode(false);
         failClickEvent = null;
         endTime = Time.UnscaledSeconds;
         AnalyticsUtility.Track_Loading((int)Math.Ceiling(endTime - startTime), isInitGame ? "Login" : "LevelIn");
@@ -116,15 +118,23 @@ public sealed partial class LoadingUIPanel : Behaviour
 
     public void ShowFailed(Action onFailed)
     {
-        failNode?.SetActive(true);
+        ShowFailNode(true);
         failClickEvent = onFailed;
     }
 
     /// <summary>The retry button; the action stays set until the next hide, so a second failure can retry again.</summary>
     public void FailClick()
     {
-        failNode?.SetActive(false);
+        ShowFailNode(false);
         failClickEvent?.Invoke();
+    }
+
+    // The percentage sits just under the card, and a failed load has no progress to show beside it:
+    // the bar is away while the card is up.
+    void ShowFailNode(bool shown)
+    {
+        failNode?.SetActive(shown);
+        progressBar?.SetActive(!shown);
     }
 
     /// <summary>Shows which table broke and why, in the player's language, instead of leaving the screen up with nothing to say.</summary>

@@ -62,14 +62,7 @@ public class GoldUIPanel : BaseUIPanel
     {
         ButtonClickAudio();
         if (rewarded) return;
-        if (Launch.isDebug)
-        {
-            PlayVideoRewards();
-            return;
-        }
-        if (AdvertisingVideoController.Instance is not { } ads) return;
-        ads.PlayAdvertisingDataTrack("AdCoin", 1, 0);
-        ads.PlayAdvertising(RewardADScene.GoldUI, PlayVideoRewards, FilailTips, stopBg: false);
+        AdvertisingVideoController.PlayOffer("AdCoin", 1, 0, RewardADScene.GoldUI, PlayVideoRewards, FilailTips, stopBg: false);
     }
 
     public void PlayVideoRewards()

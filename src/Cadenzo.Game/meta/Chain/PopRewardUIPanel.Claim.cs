@@ -31,14 +31,7 @@ public partial class PopRewardUIPanel
         ButtonClickAudio();
         // Paid already, by the close button or an earlier ad: no ad is played for nothing.
         if (isRewards || !IsCoins) return;
-        if (Launch.isDebug)
-        {
-            PlayVideoRewards();
-            return;
-        }
-        if (AdvertisingVideoController.Instance is not { } ads) return;
-        ads.PlayAdvertisingDataTrack("AdStarTaskDouble", 1, 0);
-        ads.PlayAdvertising(RewardADScene.StarTask, PlayVideoRewards, FilailTips, stopBg: true);
+        AdvertisingVideoController.PlayOffer("AdStarTaskDouble", 1, 0, RewardADScene.StarTask, PlayVideoRewards, FilailTips, stopBg: true);
     }
 
     // The ad pays the task's coins once, the same amount as the free claim.

@@ -62,14 +62,7 @@ public partial class PushUIPanel : BaseUIPanel
     {
         ButtonClickAudio();
         if (granted || pushDatas is null) return;
-        if (Launch.isDebug)
-        {
-            PlayVideoRewards();
-            return;
-        }
-        if (AdvertisingVideoController.Instance is not { } ads) return;
-        ads.PlayAdvertisingDataTrack("AdPackage", 1, 0);
-        ads.PlayAdvertising(RewardADScene.Push_Reward, PlayVideoRewards, FilailTap, stopBg: false);
+        AdvertisingVideoController.PlayOffer("AdPackage", 1, 0, RewardADScene.Push_Reward, PlayVideoRewards, FilailTap, stopBg: false);
     }
 
     public void FilailTap() => TypeEventSystem.Global.Send(new Evt_ShowNoAd());

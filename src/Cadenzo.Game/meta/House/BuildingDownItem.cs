@@ -184,14 +184,9 @@ public class BuildingDownItem : Behaviour
     {
         catHouseBuildingUIPanel?.ButtonClickAudio();
         MarkSeen();
-        if (Launch.isDebug)
-        {
-            PlayVideoRewards();
-            return;
-        }
-        if (AdvertisingVideoController.Instance is not { } ads || Data is not { } data) return;
-        ads.PlayAdvertisingDataTrack("AdSeatUnlock", Needed, data.GetAdUnlockFurnitureType(floor, type));
-        ads.PlayAdvertising(RewardADScene.CatBuild, PlayVideoRewards, FilailAdTap, stopBg: true);
+        if (Data is not { } data) return;
+        AdvertisingVideoController.PlayOffer("AdSeatUnlock", Needed, data.GetAdUnlockFurnitureType(floor, type),
+            RewardADScene.CatBuild, PlayVideoRewards, FilailAdTap, stopBg: true);
     }
 
     public void PlayVideoRewards()

@@ -72,14 +72,7 @@ public partial class CatHouseBuildingUIPanel
     public void AdButtonClick()
     {
         ButtonClickAudio();
-        if (Launch.isDebug)
-        {
-            PlayVideoRewards();
-            return;
-        }
-        if (AdvertisingVideoController.Instance is not { } ads) return;
-        ads.PlayAdvertisingDataTrack("AdSeatUnlock", Math.Abs(goldNumber), Data?.GetCatsAdNumber(floor, catId) ?? 0);
-        ads.PlayAdvertising(RewardADScene.CatBuild, PlayVideoRewards, FilailAdTap, stopBg: true);
+        AdvertisingVideoController.PlayOffer("AdSeatUnlock", Math.Abs(goldNumber), Data?.GetCatsAdNumber(floor, catId) ?? 0, RewardADScene.CatBuild, PlayVideoRewards, FilailAdTap, stopBg: true);
     }
 
     public void PlayVideoRewards()

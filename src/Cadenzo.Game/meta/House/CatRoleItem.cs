@@ -154,14 +154,9 @@ public class CatRoleItem : Behaviour
     void AdButtonClick()
     {
         catHouseBuildingUIPanel?.ButtonClickAudio();
-        if (Launch.isDebug)
-        {
-            PlayVideoRewards();
-            return;
-        }
-        if (roleAssets is not { } role || AdvertisingVideoController.Instance is not { } ads) return;
-        ads.PlayAdvertisingDataTrack("AdFunishSkin", Math.Abs(role.AdNumber), Data?.GetAdUnlockRoleNumber(role.Name) ?? 0);
-        ads.PlayAdvertising(RewardADScene.CatBuild, PlayVideoRewards, FilailAdTap, stopBg: true);
+        if (roleAssets is not { } role) return;
+        AdvertisingVideoController.PlayOffer("AdFunishSkin", Math.Abs(role.AdNumber), Data?.GetAdUnlockRoleNumber(role.Name) ?? 0,
+            RewardADScene.CatBuild, PlayVideoRewards, FilailAdTap, stopBg: true);
     }
 
     public void PlayVideoRewards()

@@ -21,11 +21,12 @@ static class DiceTemplate
         Column(18,
             Word(DiceTitleTextId, TextSize.Title, 760),
             Word(DiceHintTextId, TextSize.Caption, 800)).At(new Vector2(0.5f, 1), new Vector2(0, -120)),
-        Board(panel).At(new Vector2(0.5f, 1), new Vector2(0, -310)),
+        Board(panel).At(new Vector2(0.5f, 1), new Vector2(0, -330)),
         Rolls(panel).At(new Vector2(0.5f, 0), new Vector2(0, 30)),
         // The blocker holds off a second roll while the token walks; closing stays possible.
         panel.goBGClick = Blocker(),
-        (panel.closeButton = IconButton(Icons.Close, size: 112)).Object.At(new Vector2(1, 1), new Vector2(-24, -250)),
+        // Level with the title, as on the daily board, so that the hint under it has its row to itself.
+        (panel.closeButton = IconButton(Icons.Close, size: 112)).Object.At(new Vector2(1, 1), new Vector2(-30, -130)),
         panel.goRoleUI = RoleCard(panel),
         panel.goGoldUI = CoinCard(panel),
         Templates(panel),

@@ -58,16 +58,21 @@ public class LoadingOverlayTests : GameDataTest
     }
 
     [Fact]
-    public void The_retry_runs_until_the_next_hide()
+    public void The_retry_runs_until_the_next_hide_and_the_bar_stays_out_from_under_the_card()
     {
         var retries = 0;
+        var bar = _overlay.progressBar!;
         _overlay.Show(false);
         _overlay.ShowFailed(() => retries++);
-        Assert.True(_overlay.failNode!.ActiveSelf);
+        Assert.Equal((true, false), (_overlay.failNode!.ActiveSelf, bar.ActiveSelf));
         _overlay.FailClick();
+        Assert.True(bar.ActiveSelf);
         _overlay.FailClick();
         Assert.Equal(2, retries);
         Assert.False(_overlay.failNode.ActiveSelf);
+        _overlay.ShowFailed(() => retries++);
+        _overlay.Show(false);
+        Assert.Equal((false, true), (_overlay.failNode.ActiveSelf, bar.ActiveSelf));
         _overlay.Hide(false, false);
         _overlay.FailClick();
         Assert.Equal(2, retries);

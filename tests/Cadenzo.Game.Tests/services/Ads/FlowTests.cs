@@ -113,6 +113,26 @@ public class FlowTests : AdTest
         Assert.Equal(["rewards"], _screen);
     }
 
+    [Theory]
+    [InlineData(false, new[] { "asking", "Ads_Click" })]
+    [InlineData(true, new[] { "rewards" })]
+    public void A_screens_offer_gives_its_context_and_tap_report_before_the_ad_and_under_the_debug_switch_only_the_reward(
+        bool debug, string[] seen)
+    {
+        Start();
+        Launch.isDebug = debug;
+        try
+        {
+            AdvertisingVideoController.PlayOffer("AdCoin", 3, 1, RewardADScene.GoldUI, () => _screen.Add("rewards"),
+                asking: () => _screen.Add("asking"));
+        }
+        finally { Launch.isDebug = false; }
+        Assert.Equal(seen, Seen("asking", "Ads_Click", "rewards"));
+        if (debug) return;
+        var click = Events("Ads_Click").Single();
+        Assert.Equal(("AdCoin", 3, 2), ((string)click["AdsType"]!, (int)click["AdsNumAll"]!, (int)click["AdsNumNow"]!));
+    }
+
     [Fact]
     public void An_interstitial_counts_reports_and_lets_the_screen_go_on_when_it_closes()
     {

@@ -100,14 +100,7 @@ public partial class ChallengeLevelUIPanel
     {
         ButtonClickAudio();
         if (!isRewrd) return;
-        if (Launch.isDebug)
-        {
-            PlayVideoEndRewards();
-            return;
-        }
-        if (AdvertisingVideoController.Instance is not { } ads) return;
-        ads.PlayAdvertisingDataTrack("AdChalllengeDouble", 1, 0);
-        ads.PlayAdvertising(RewardADScene.Challenge_Level, PlayVideoEndRewards, FilailTapEnd, stopBg: true);
+        AdvertisingVideoController.PlayOffer("AdChalllengeDouble", 1, 0, RewardADScene.Challenge_Level, PlayVideoEndRewards, FilailTapEnd, stopBg: true);
     }
 
     public void PlayVideoEndRewards()

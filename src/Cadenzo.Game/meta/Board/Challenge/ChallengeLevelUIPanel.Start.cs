@@ -63,14 +63,7 @@ public partial class ChallengeLevelUIPanel
     public void AdButtonClick()
     {
         ButtonClickAudio();
-        if (Launch.isDebug)
-        {
-            PlayVideoRewards();
-            return;
-        }
-        if (AdvertisingVideoController.Instance is not { } ads) return;
-        ads.PlayAdvertisingDataTrack("AdChallenge", 1, 0);
-        ads.PlayAdvertising(RewardADScene.Challenge_Level, PlayVideoRewards, FilailTap, stopBg: true);
+        AdvertisingVideoController.PlayOffer("AdChallenge", 1, 0, RewardADScene.Challenge_Level, PlayVideoRewards, FilailTap, stopBg: true);
     }
 
     public void PlayVideoRewards()

@@ -49,9 +49,7 @@ public partial class DailyRewardUIPanel
     public void PlayVideoButtonClick()
     {
         ButtonClickAudio();
-        if (AdvertisingVideoController.Instance is not { } ads) return;
-        ads.PlayAdvertisingDataTrack("AdFlop", 1, 0);
-        ads.PlayAdvertising(RewardADScene.Daily_Reward, PlayVideoRewards, FilailTap);
+        AdvertisingVideoController.PlayOffer("AdFlop", 1, 0, RewardADScene.Daily_Reward, PlayVideoRewards, FilailTap);
     }
 
     public void PlayVideoRewards()

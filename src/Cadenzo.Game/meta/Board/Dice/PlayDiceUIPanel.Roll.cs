@@ -155,14 +155,7 @@ public partial class PlayDiceUIPanel
     {
         ButtonClickAudio();
         if (!isSieveOver) return;
-        if (Launch.isDebug)
-        {
-            PlayVideoRewards();
-            return;
-        }
-        if (AdvertisingVideoController.Instance is not { } ads) return;
-        ads.PlayAdvertisingDataTrack("AdChrisDice", 1, 0);
-        ads.PlayAdvertising(RewardADScene.PlayDice, PlayVideoRewards, FilailTap);
+        AdvertisingVideoController.PlayOffer("AdChrisDice", 1, 0, RewardADScene.PlayDice, PlayVideoRewards, FilailTap);
     }
 
     public void PlayVideoRewards()

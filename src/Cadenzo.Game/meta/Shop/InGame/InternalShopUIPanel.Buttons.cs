@@ -77,14 +77,7 @@ public partial class InternalShopUIPanel
     public void AdUnlockButtonClick()
     {
         if (roleData is not { } role) return;
-        if (Launch.isDebug)
-        {
-            PlayVideoRewards();
-            return;
-        }
-        if (AdvertisingVideoController.Instance is not { } ads) return;
-        ads.PlayAdvertisingDataTrack("AdSkinStore", role.AdNumber, Data.GetAdUnlockRoleNumber(role.Name));
-        ads.PlayAdvertising(RewardADScene.Skin_Store, PlayVideoRewards, FilailAdTap, null, null, null, stopBg: true);
+        AdvertisingVideoController.PlayOffer("AdSkinStore", role.AdNumber, Data.GetAdUnlockRoleNumber(role.Name), RewardADScene.Skin_Store, PlayVideoRewards, FilailAdTap, null, null, null, stopBg: true);
     }
 
     public void PlayVideoRewards()

@@ -23,15 +23,8 @@ public partial class LoginRewardUIPanel
     {
         ButtonClickAudio();
         if (!isReward || _granted || _adPending) return;
-        if (Launch.isDebug)
-        {
-            PlayVideoRewards();
-            return;
-        }
-        if (AdvertisingVideoController.Instance is not { } ads) return;
-        _adPending = true;
-        ads.PlayAdvertisingDataTrack("AdDailyDouble", 1, 0);
-        ads.PlayAdvertising(RewardADScene.Login_Reward, PlayVideoRewards, FilailTap, DisplayReward, HideReward, DisplayFilailReward, stopBg: false);
+        AdvertisingVideoController.PlayOffer("AdDailyDouble", 1, 0, RewardADScene.Login_Reward, PlayVideoRewards, FilailTap,
+            DisplayReward, HideReward, DisplayFilailReward, stopBg: false, asking: () => _adPending = true);
     }
 
     public void PlayVideoRewards()

@@ -76,15 +76,9 @@ public partial class RoleItem
     {
         if (roleData is not { } entry) return;
         Audio?.ButonClickAudio();
-        if (Launch.isDebug)
-        {
-            PlayVideoRewards();
-            return;
-        }
-        if (IsScene) AnalyticsUtility.Track_Scene_Unlock_Click(entry.Name);
-        if (AdvertisingVideoController.Instance is not { } ads) return;
-        ads.PlayAdvertisingDataTrack(IsScene ? "AdThemeStore" : "AdSkinStore", entry.AdNumber, Watched(entry));
-        ads.PlayAdvertising(RewardADScene.Skin_Store, PlayVideoRewards, FilailAdTap, null, null, null, stopBg: false);
+        AdvertisingVideoController.PlayOffer(IsScene ? "AdThemeStore" : "AdSkinStore", entry.AdNumber, Watched(entry),
+            RewardADScene.Skin_Store, PlayVideoRewards, FilailAdTap, stopBg: false,
+            asking: IsScene ? () => AnalyticsUtility.Track_Scene_Unlock_Click(entry.Name) : null);
     }
 
     public void PlayVideoRewards()

@@ -13,10 +13,9 @@ public partial class NewSkinUIPanel
     public void AdButtonClick()
     {
         ButtonClickAudio();
-        if (_adPending || AdvertisingVideoController.Instance is not { } ads) return;
-        _adPending = true;
-        ads.PlayAdvertisingDataTrack("AdSkinRate", 1, 0);
-        ads.PlayAdvertising(RewardADScene.Settle_Skin, AdRewards, AdFilailTap, null, AdOver, AdOver, stopBg: true);
+        if (_adPending) return;
+        AdvertisingVideoController.PlayOffer("AdSkinRate", 1, 0, RewardADScene.Settle_Skin, AdRewards, AdFilailTap, null, AdOver, AdOver,
+            stopBg: true, asking: () => _adPending = true);
     }
 
     void AdOver() => _adPending = false;
@@ -61,10 +60,9 @@ public partial class NewSkinUIPanel
     public void UnLockButtonClick()
     {
         ButtonClickAudio();
-        if (_adPending || AdvertisingVideoController.Instance is not { } ads) return;
-        _adPending = true;
-        ads.PlayAdvertisingDataTrack("AdSkinReward", 1, 0);
-        ads.PlayAdvertising(RewardADScene.Settle_Skin, UnLockRewards, UnLockFilailTap, null, AdOver, AdOver, stopBg: true);
+        if (_adPending) return;
+        AdvertisingVideoController.PlayOffer("AdSkinReward", 1, 0, RewardADScene.Settle_Skin, UnLockRewards, UnLockFilailTap, null, AdOver, AdOver,
+            stopBg: true, asking: () => _adPending = true);
     }
 
     public void UnLockRewards()

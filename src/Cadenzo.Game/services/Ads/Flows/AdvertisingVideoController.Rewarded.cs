@@ -6,6 +6,28 @@ namespace Cadenzo.Zel;
 // only after a reward, so a failed or cut-short ad is reported with the same offer next time.
 public sealed partial class AdvertisingVideoController
 {
+    /// <summary>
+    /// A screen's rewarded offer: the offer's context (<paramref name="adsWatched"/> ads already watched
+    /// of <paramref name="adsNeeded"/>), then the ad with the screen's callbacks. Under the debug switch
+    /// the reward runs at once, with no ad and nothing reported; without the controller nothing happens.
+    /// <paramref name="asking"/> runs only when an ad is really asked for, just before it: the screen's
+    /// report of the tap, or the guard that keeps a second tap out while the ad plays.
+    /// </summary>
+    public static void PlayOffer(string adsType, int adsNeeded, int adsWatched, RewardADScene scene, Action rewards,
+        Action? filail = null, Action? display = null, Action? hide = null, Action? displayFilail = null,
+        bool stopBg = false, Action? asking = null)
+    {
+        if (Launch.isDebug)
+        {
+            rewards();
+            return;
+        }
+        if (Instance is not { } ads) return;
+        asking?.Invoke();
+        ads.PlayAdvertisingDataTrack(adsType, adsNeeded, adsWatched);
+        ads.PlayAdvertising(scene, rewards, filail, display, hide, displayFilail, stopBg);
+    }
+
     public void PlayAdvertising(RewardADScene scene, Action? rewards = null, Action? filail = null, Action? display = null,
         Action? hide = null, Action? displayFilail = null, bool stopBg = false)
     {

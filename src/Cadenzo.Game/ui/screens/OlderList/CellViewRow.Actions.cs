@@ -103,22 +103,14 @@ public partial class CellViewRow
             StartSong(path, false);
             return;
         }
-        if (Launch.isDebug)
-        {
-            AdReward(path);
-            return;
-        }
-        AnalyticsUtility.Track_Song_Click(SongId, SongName, ListName, lockt);
-        if (AdvertisingVideoController.Instance is not { } ads) return;
-        ads.PlayAdvertisingDataTrack("AdUnlockLevel1", 1, 0);
-        ads.PlayAdvertising(RewardADScene.Unlock_Main_Level, () => AdReward(path),
+        AdvertisingVideoController.PlayOffer("AdUnlockLevel1", 1, 0, RewardADScene.Unlock_Main_Level, () => AdReward(path),
             filail: () =>
             {
                 goTips?.SetActive(false);
                 goTips?.SetActive(true);
             },
             displayFilail: () => AnalyticsUtility.Unclock_Fail(path, "Ad", 1, GameManager.isDayNew),
-            stopBg: true);
+            stopBg: true, asking: () => AnalyticsUtility.Track_Song_Click(SongId, SongName, ListName, lockt));
     }
 
     static void AdReward(string path)

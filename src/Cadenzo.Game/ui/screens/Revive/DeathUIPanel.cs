@@ -54,9 +54,8 @@ public partial class DeathUIPanel : BaseUIPanel
         ButtonClickAudio();
         isStop = true;
         CancelNoAdWait();
-        if (AdvertisingVideoController.Instance is not { } ads) return;
-        ads.PlayAdvertisingDataTrack("AdRevive", 1, 0);
-        ads.PlayAdvertising(RewardADScene.Death_Resurrection, RewardCallback, FilailTap, DisplayVideo, HideVideo, DisplayFilailVideo, stopBg: true);
+        AdvertisingVideoController.PlayOffer("AdRevive", 1, 0, RewardADScene.Death_Resurrection, RewardCallback, FilailTap,
+            DisplayVideo, HideVideo, DisplayFilailVideo, stopBg: true);
     }
 
     void FreeRevive()

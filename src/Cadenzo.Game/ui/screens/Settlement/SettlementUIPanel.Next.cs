@@ -87,10 +87,8 @@ public partial class SettlementUIPanel
         TagMusicToadyFirstFinish();
         if (_next is not { } next) return;
         AnalyticsUtility.Track_Song_Click(nextSongId, nextSongName, "Song", "Ad");
-        if (AdvertisingVideoController.Instance is not { } ads) return;
-        ads.PlayAdvertisingDataTrack("AdUnlockNext", 1, 0);
         var name = nextSongName;
-        ads.PlayAdvertising(RewardADScene.Unlock_Main_Level,
+        AdvertisingVideoController.PlayOffer("AdUnlockNext", 1, 0, RewardADScene.Unlock_Main_Level,
             rewards: () =>
             {
                 AnalyticsUtility.Track_Level_Quit(SongPath, 2);

@@ -9,9 +9,8 @@ public partial class InternalStartPlayUIPanel
 {
     void BuyExtraHeart()
     {
-        if (AdvertisingVideoController.Instance is not { } ads) return;
-        ads.PlayAdvertisingDataTrack("AdEnergy", 1, 0);
-        ads.PlayAdvertising(RewardADScene.Add_Hp, ExtraHeart, () => TypeEventSystem.Global.Send(new Evt_ShowNoAd()), stopBg: true);
+        AdvertisingVideoController.PlayOffer("AdEnergy", 1, 0, RewardADScene.Add_Hp, ExtraHeart,
+            () => TypeEventSystem.Global.Send(new Evt_ShowNoAd()), stopBg: true);
     }
 
     void ExtraHeart()
@@ -29,20 +28,12 @@ public partial class InternalStartPlayUIPanel
 
     void UnlockEventSong()
     {
-        if (Launch.isDebug)
-        {
-            EventSong();
-            return;
-        }
-        if (AdvertisingVideoController.Instance is not { } ads) return;
-        AnalyticsUtility.Track_Home_Click("ChrisSong");
-        ads.PlayAdvertisingDataTrack("AdUnlockChris", 1, 0);
-        ads.PlayAdvertising(RewardADScene.Activites, EventSong, () =>
+        AdvertisingVideoController.PlayOffer("AdUnlockChris", 1, 0, RewardADScene.Activites, EventSong, () =>
         {
             // Hidden and shown again, so that its nudge plays once more.
             Show(goActivitesTips, false);
             Show(goActivitesTips, true);
-        }, stopBg: true);
+        }, stopBg: true, asking: () => AnalyticsUtility.Track_Home_Click("ChrisSong"));
     }
 
     void EventSong()

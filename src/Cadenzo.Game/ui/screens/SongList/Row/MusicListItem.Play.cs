@@ -127,19 +127,12 @@ public partial class MusicListItem
     {
         ButtonClick();
         if (TapNow() is not { } tap || !Playable(tap.Path) || StartedOwned(tap)) return;
-        // The developer switch grants the song in place of the ad; it must not then show the ad too.
-        if (Launch.isDebug)
-        {
-            AdReward(tap);
-            return;
-        }
-        AnalyticsUtility.Track_Song_Click(tap.Song.indexId, tap.Song.musicName, tap.Song.ctype, tap.Lock);
-        if (AdvertisingVideoController.Instance is not { } ads) return;
-        ads.PlayAdvertisingDataTrack(tap.Kind == InitMusicItemType.Settlement ? "AdUnlockSettle" : "AdUnlockLevel1", 1, 0);
-        ads.PlayAdvertising(RewardADScene.Unlock_Main_Level, () => AdReward(tap),
+        var adsType = tap.Kind == InitMusicItemType.Settlement ? "AdUnlockSettle" : "AdUnlockLevel1";
+        AdvertisingVideoController.PlayOffer(adsType, 1, 0, RewardADScene.Unlock_Main_Level, () => AdReward(tap),
             filail: () => TypeEventSystem.Global.Send(new Evt_ShowNoAd()),
             displayFilail: () => AnalyticsUtility.Unclock_Fail(tap.Path, "Ad", 1, GameManager.isDayNew),
-            stopBg: true);
+            stopBg: true,
+            asking: () => AnalyticsUtility.Track_Song_Click(tap.Song.indexId, tap.Song.musicName, tap.Song.ctype, tap.Lock));
     }
 
     static void AdReward(Tapped tap)

@@ -45,14 +45,7 @@ public partial class NewMusicListUIPanel2
         ButtonClickAudio();
         // The song is the one shown at the tap; a refresh while the ad plays may offer the next.
         if (activitesMusic is not { } song) return;
-        if (Launch.isDebug)
-        {
-            EventSongReward(song);
-            return;
-        }
-        if (AdvertisingVideoController.Instance is not { } ads) return;
-        ads.PlayAdvertisingDataTrack("AdUnlockChris", 1, 0);
-        ads.PlayAdvertising(RewardADScene.Activites, () => EventSongReward(song),
+        AdvertisingVideoController.PlayOffer("AdUnlockChris", 1, 0, RewardADScene.Activites, () => EventSongReward(song),
             () => TypeEventSystem.Global.Send<Evt_ShowNoAd>(), stopBg: true);
     }
 

@@ -45,19 +45,11 @@ public partial class MusicInfo
     // The reward is for the song shown at the tap, whatever the widget shows when the ad ends.
     static void AdUnlock(datatable_level song)
     {
-        if (Launch.isDebug)
-        {
-            AdReward(song.musicPath);
-            return;
-        }
         var path = song.musicPath;
-        AnalyticsUtility.Track_Song_Click(song.id, song.musicName, "All", "Ad");
-        if (AdvertisingVideoController.Instance is not { } ads) return;
-        ads.PlayAdvertisingDataTrack("AdUnlockLevel1", 1, 0);
-        ads.PlayAdvertising(RewardADScene.Unlock_Main_Level, () => AdReward(path),
+        AdvertisingVideoController.PlayOffer("AdUnlockLevel1", 1, 0, RewardADScene.Unlock_Main_Level, () => AdReward(path),
             filail: () => TypeEventSystem.Global.Send(new Evt_ShowNoAd()),
             displayFilail: () => AnalyticsUtility.Unclock_Fail(path, "Ad", 1, GameManager.isDayNew),
-            stopBg: true);
+            stopBg: true, asking: () => AnalyticsUtility.Track_Song_Click(song.id, song.musicName, "All", "Ad"));
     }
 
     static void AdReward(string path)
