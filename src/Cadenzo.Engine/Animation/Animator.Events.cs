@@ -5,7 +5,8 @@ namespace Cadenzo.Engine;
 
 public sealed partial class Animator
 {
-    static readonly ConcurrentDictionary<(Type, string), MethodInfo?> Receivers = new();
+    // With whether the method takes the event's argument: reading its parameters makes an array each time.
+    static readonly ConcurrentDictionary<(Type, string), (MethodInfo Method, bool TakesArgument)?> Receivers = new();
     Dictionary<string, Action<object?>> _handlers = [];
     HashSet<string> _warned = [];
 
@@ -61,23 +62,24 @@ public sealed partial class Animator
             try { handler(e.Argument); }
             catch (Exception ex) { Log.BehaviourFailed(this, ex); }
         }
-        foreach (var b in Object.Behaviours.ToArray())
-        {
-            if (b.IsDestroyed || Receiver(b.GetType(), name) is not { } method) continue;
-            handled = true;
-            var args = method.GetParameters().Length == 0 ? null : new[] { e.Argument };
-            try { method.Invoke(b, args); }
-            catch (TargetInvocationException ex) { Log.BehaviourFailed(b, ex.InnerException ?? ex); }
-        }
+        using (var behaviours = new Snapshot<Behaviour>(Object._behaviours))
+            foreach (var b in behaviours.Items)
+            {
+                if (b.IsDestroyed || Receiver(b.GetType(), name) is not (MethodInfo method, bool takesArgument)) continue;
+                handled = true;
+                var args = takesArgument ? new[] { e.Argument } : null;
+                try { method.Invoke(b, args); }
+                catch (TargetInvocationException ex) { Log.BehaviourFailed(b, ex.InnerException ?? ex); }
+            }
         // Said once, not every pass: a clip authored for a richer object is still usable.
         if (!handled && _warned.Add(name)) Log.Warning($"Animator on '{Name}': nothing receives the event '{name}'");
     }
 
-    static MethodInfo? Receiver(Type type, string name) => Receivers.GetOrAdd((type, name), static key =>
+    static (MethodInfo, bool)? Receiver(Type type, string name) => Receivers.GetOrAdd((type, name), static key =>
     {
         const BindingFlags flags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
         foreach (var m in key.Item1.GetMethods(flags))
-            if (m.Name == key.Item2 && m.GetParameters().Length <= 1) return m;
+            if (m.Name == key.Item2 && m.GetParameters().Length is var n and <= 1) return (m, n == 1);
         return null;
     });
 }

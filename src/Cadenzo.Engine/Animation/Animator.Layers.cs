@@ -15,6 +15,14 @@ public sealed partial class Animator
         bool _fromFresh;
         public float Fade, FadeDuration;
 
+        /// <summary>Back to nothing playing, as a new run, so that a pooled effect's restart keeps its layers.</summary>
+        public void Clear()
+        {
+            State = From = null;
+            Time = _before = FromTime = Fade = FadeDuration = 0;
+            _fresh = _fromFresh = false;
+        }
+
         public float Length(MotionState s, Animator a) => s.Length(a.Weights(s));
 
         public void Enter(MotionState s, float normalizedTime, Animator a)

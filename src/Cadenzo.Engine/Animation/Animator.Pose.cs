@@ -50,7 +50,12 @@ public sealed partial class Animator
         if (!_bindings.TryGetValue((clip, track), out var slot))
             _bindings[(clip, track)] = slot = Bind(clip.Tracks[track]);
         if (slot is null || slot.Target.Object.IsDestroyed) return;
-        if (slot.Weight == 0) _touched.Add(slot);
+        if (slot.Weight == 0)
+        {
+            _touched.Add(slot);
+            // Taken at the first pose rather than at binding, which may come early (see Prepare).
+            if (slot.Channel is Channel.RotationX or Channel.RotationY or Channel.RotationZ) _euler.TryAdd(slot.Target, slot.Target.LocalEulerAngles);
+        }
         slot.Sum += value * weight;
         slot.Weight += weight;
         if (weight > slot.StrongestWeight)
@@ -81,9 +86,6 @@ public sealed partial class Animator
             case Channel.Custom:
                 if (track.Custom!.Bind(target.Object) is not { } accessors) return null;
                 (slot.Set, slot.Get) = accessors;
-                break;
-            case Channel.RotationX or Channel.RotationY or Channel.RotationZ:
-                _euler.TryAdd(target, target.LocalEulerAngles);
                 break;
         }
         _slots[key] = slot;

@@ -93,7 +93,8 @@ public sealed partial class Animator : Behaviour
         if (_layers.Length != _graph.Layers.Count) _layers = new LayerRun[_graph.Layers.Count];
         for (var i = 0; i < _layers.Length; i++)
         {
-            _layers[i] = new LayerRun(i);
+            if (_layers[i] is { } kept) kept.Clear();
+            else _layers[i] = new LayerRun(i);
             if (_graph.Layers[i].Count > 0) _layers[i].Enter(_graph.Layers[i][0], 0, this);
         }
     }
@@ -104,6 +105,30 @@ public sealed partial class Animator : Behaviour
         _layers = [];
         _values = [.. _values];
         ResetRuntime();
+    }
+
+    /// <summary>
+    /// Binds every clip of the graph to its objects now rather than at each clip's first play: pooled
+    /// effects are copied while a level loads, and their first showing in the run then costs nothing.
+    /// </summary>
+    public void Prepare()
+    {
+        if (_graph is null) return;
+        _graph.Seal();
+        foreach (var layer in _graph.Layers)
+            foreach (var state in layer)
+                foreach (var entry in state.Clips)
+                    for (var track = 0; track < entry.Clip.Tracks.Count; track++)
+                        // A path not there yet is left to the first play, which may find it.
+                        if (!_bindings.ContainsKey((entry.Clip, track)) && Bind(entry.Clip.Tracks[track]) is { } slot)
+                            _bindings[(entry.Clip, track)] = slot;
+        _touched.EnsureCapacity(_slots.Count);
+    }
+
+    /// <summary>Prepares every animator in a tree, shown or hidden.</summary>
+    public static void PrepareAll(SceneObject root)
+    {
+        foreach (var animator in root.GetAllInChildren<Animator>(includeInactive: true)) animator.Prepare();
     }
 
     internal void Tick()

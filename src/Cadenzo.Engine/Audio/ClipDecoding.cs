@@ -35,15 +35,31 @@ static class ClipDecoding
         using var reader = new VorbisReader(path);
         var channels = reader.Channels;
         if (channels < 1 || reader.SampleRate < 1) throw new InvalidDataException("not a Vorbis stream");
-        // The header's length is a hint; a stream cut short simply ends early.
+        // The header's length is a hint; a stream cut short simply ends early. A song is tens of
+        // megabytes, so it is decoded straight into its own array rather than copied from a growing list.
         var expected = Math.Max(0, reader.TotalSamples) * channels;
-        var data = new List<float>((int)Math.Min(expected, int.MaxValue / 2));
         var chunk = new float[4096 * channels];
-        int read;
-        while ((read = reader.ReadSamples(chunk, 0, chunk.Length)) > 0)
-            data.AddRange(chunk.AsSpan(0, read));
-        if (data.Count == 0) throw new InvalidDataException("no audio in the stream");
-        var whole = data.Count - data.Count % channels;
-        return AudioClip.Adopt(name, [.. data.GetRange(0, whole)], channels, reader.SampleRate);
+        var data = new float[Math.Max(chunk.Length, (int)Math.Min(expected, int.MaxValue / 2))];
+        var count = 0;
+        while (true)
+        {
+            var read = count < data.Length ? reader.ReadSamples(data, count, data.Length - count) : More(reader, chunk, ref data, count);
+            if (read <= 0) break;
+            count += read;
+        }
+        if (count == 0) throw new InvalidDataException("no audio in the stream");
+        var whole = count - count % channels;
+        if (whole != data.Length) Array.Resize(ref data, whole);
+        return AudioClip.Adopt(name, data, channels, reader.SampleRate);
+    }
+
+    // A stream longer than its header said: what comes after is read a chunk at a time, and the array grows.
+    static int More(VorbisReader reader, float[] chunk, ref float[] data, int count)
+    {
+        var read = reader.ReadSamples(chunk, 0, chunk.Length);
+        if (read <= 0) return read;
+        Array.Resize(ref data, (int)Math.Min(Array.MaxLength, Math.Max(data.Length * 2L, count + (long)read)));
+        chunk.AsSpan(0, read).CopyTo(data.AsSpan(count));
+        return read;
     }
 }

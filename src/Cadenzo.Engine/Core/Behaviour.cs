@@ -78,7 +78,8 @@ public abstract class Behaviour : IMortal
     public void StopAllRoutines()
     {
         if (Routines is null) return;
-        foreach (var r in Routines.ToArray()) r.Stop();
+        using (var routines = new Snapshot<Routine>(Routines))
+            foreach (var r in routines.Items) r.Stop();
         Routines.Clear();
     }
 

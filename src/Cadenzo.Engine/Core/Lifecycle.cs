@@ -33,24 +33,28 @@ internal static class Lifecycle
     public static void Activate(SceneObject root)
     {
         if (!root.ActiveSelf || root.IsDestroyed) return;
-        foreach (var b in root._behaviours.ToArray())
-        {
-            if (!root.ActiveInHierarchy) return;
-            if (!b.IsDestroyed && !b.DestroyQueued) ActivateBehaviour(b);
-        }
-        foreach (var c in root.Transform.Children.ToArray())
+        using (var behaviours = new Snapshot<Behaviour>(root._behaviours))
+            foreach (var b in behaviours.Items)
+            {
+                if (!root.ActiveInHierarchy) return;
+                if (!b.IsDestroyed && !b.DestroyQueued) ActivateBehaviour(b);
+            }
+        using var children = new Snapshot<Transform>(root.Transform.ChildList);
+        foreach (var c in children.Items)
             if (c.Object.ActiveSelf && root.ActiveInHierarchy) Activate(c.Object);
     }
 
     public static void Deactivate(SceneObject root)
     {
-        foreach (var b in root._behaviours.ToArray())
-        {
-            DisableBehaviour(b);
-            // An inactive object's routines stop; a behaviour merely switched off keeps its own.
-            b.StopAllRoutines();
-        }
-        foreach (var c in root.Transform.Children.ToArray())
+        using (var behaviours = new Snapshot<Behaviour>(root._behaviours))
+            foreach (var b in behaviours.Items)
+            {
+                DisableBehaviour(b);
+                // An inactive object's routines stop; a behaviour merely switched off keeps its own.
+                b.StopAllRoutines();
+            }
+        using var children = new Snapshot<Transform>(root.Transform.ChildList);
+        foreach (var c in children.Items)
             if (c.Object.ActiveSelf) Deactivate(c.Object);
     }
 
@@ -148,6 +152,13 @@ internal static class Lifecycle
         LateUpdaters.RemoveAll(static b => b is null);
     }
 
+    /// <summary>A hook with an argument, through a static lambda: a closure per call would be garbage.</summary>
+    public static void Invoke<TArg>(Behaviour b, TArg arg, Action<Behaviour, TArg> hook)
+    {
+        try { hook(b, arg); }
+        catch (Exception e) { Log.BehaviourFailed(b, e); }
+    }
+
     public static void Invoke(Behaviour b, Action<Behaviour> hook)
     {
         try { hook(b); }
@@ -189,9 +200,11 @@ internal static class Lifecycle
 
     static void CallDestroyed(SceneObject o)
     {
-        foreach (var b in o._behaviours.ToArray())
-            if (!b.IsDestroyed) Invoke(b, static x => x.OnDestruction());
-        foreach (var c in o.Transform.Children.ToArray()) CallDestroyed(c.Object);
+        using (var behaviours = new Snapshot<Behaviour>(o._behaviours))
+            foreach (var b in behaviours.Items)
+                if (!b.IsDestroyed) Invoke(b, static x => x.OnDestruction());
+        using var children = new Snapshot<Transform>(o.Transform.ChildList);
+        foreach (var c in children.Items) CallDestroyed(c.Object);
     }
 
     static void MarkDestroyed(SceneObject o)
@@ -226,8 +239,10 @@ internal static class Lifecycle
     static void BroadcastTo(SceneObject o, Action<Behaviour> hook)
     {
         if (!o.ActiveInHierarchy) return;
-        foreach (var b in o._behaviours.ToArray())
-            if (b.IsActiveAndEnabled) Invoke(b, hook);
-        foreach (var c in o.Transform.Children.ToArray()) BroadcastTo(c.Object, hook);
+        using (var behaviours = new Snapshot<Behaviour>(o._behaviours))
+            foreach (var b in behaviours.Items)
+                if (b.IsActiveAndEnabled) Invoke(b, hook);
+        using var children = new Snapshot<Transform>(o.Transform.ChildList);
+        foreach (var c in children.Items) BroadcastTo(c.Object, hook);
     }
 }

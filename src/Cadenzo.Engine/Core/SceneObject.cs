@@ -142,6 +142,10 @@ public sealed partial class SceneObject : IMortal
         return list;
     }
 
+    /// <summary>Adds to a list of the caller's, for paths that run during play and keep a list to reuse.</summary>
+    public void GetAllInChildren<T>(List<T> into, bool includeInactive = false) where T : class =>
+        CollectInChildren(this, includeInactive, into);
+
     static void CollectInChildren<T>(SceneObject o, bool includeInactive, List<T> list) where T : class
     {
         if (!includeInactive && !o._activeSelf) return;

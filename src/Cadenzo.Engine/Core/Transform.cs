@@ -21,6 +21,7 @@ public class Transform : IMortal
     public bool IsDestroyed => Object.IsDestroyed;
     public Transform? Parent { get; private set; }
     public ReadOnlyItems<Transform> Children => new(_children);
+    internal List<Transform> ChildList => _children;
     public int ChildCount => _children.Count;
     public Transform GetChild(int index) => _children[index];
     public string Name => Object.Name;

@@ -17,6 +17,22 @@ public sealed partial class ParticleSystem
     float _time;
     float _rateCarry;
 
+    /// <summary>
+    /// Makes room for as many particles as the settings can have alive at once. It runs as the system
+    /// wakes and as it is copied; a hidden system that shows only in the middle of a run can be
+    /// given its room while the level loads.
+    /// </summary>
+    public void Reserve()
+    {
+        var life = MathF.Max(StartLifetime.Min, StartLifetime.Max);
+        var cycles = Looping ? Math.Ceiling(life / MathF.Max(Duration, 0.001f)) + 1 : 1;
+        double alive = RateOverTime * life + 1;
+        foreach (var burst in Bursts) alive += (double)burst.Count * Math.Max(1, burst.Cycles) * cycles;
+        var size = (int)Math.Min(MaxParticles, Math.Ceiling(alive));
+        if (_particles.Length < size) _particles = new Particle[size];
+        if (_billboards.Length < size) _billboards = new Billboard[size];
+    }
+
     /// <summary>Advances the system by <paramref name="seconds"/>: ages and moves particles, then emits.</summary>
     public void Simulate(float seconds)
     {

@@ -75,6 +75,7 @@ public sealed partial class ParticleSystem : Behaviour, IBillboardSource
 
     protected internal override void OnWake()
     {
+        Reserve();
         if (PlayOnWake) Play();
     }
 
@@ -109,6 +110,8 @@ public sealed partial class ParticleSystem : Behaviour, IBillboardSource
         Bursts = [.. ((ParticleSystem)original).Bursts];
         _particles = [];
         _billboards = [];
+        // Made here too, for the parts of a copy that stay hidden, and so do not wake, until it is shown.
+        Reserve();
         _count = 0;
         IsPlaying = IsEmitting = false;
     }

@@ -69,8 +69,8 @@ public static partial class Contacts
         {
             // Checked per behaviour: an earlier one may have switched the object off.
             if (!b.IsActiveAndEnabled) continue;
-            if (begin) Lifecycle.Invoke(b, x => x.OnContactBegin(other));
-            else Lifecycle.Invoke(b, x => x.OnContactEnd(other));
+            if (begin) Lifecycle.Invoke(b, other, static (x, o) => x.OnContactBegin(o));
+            else Lifecycle.Invoke(b, other, static (x, o) => x.OnContactEnd(o));
         }
         Scratch.Clear();
     }

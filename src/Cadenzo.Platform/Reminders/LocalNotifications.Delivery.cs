@@ -10,8 +10,13 @@ public sealed partial class LocalNotifications
     {
         if (Application.IsFocused || _file.Scheduled.Count == 0) return;
         var now = Clock.Now;
+        // Looked at after every step while the game is in the background: the list is only built when one is due.
+        if (AnyDue(now)) Deliver(now);
+    }
+
+    void Deliver(DateTime now)
+    {
         var due = _file.Scheduled.Where(r => r.Fire <= now).OrderBy(r => r.Fire).ToList();
-        if (due.Count == 0) return;
         foreach (var reminder in due)
         {
             if (ShowOnDesktop) _desktop.Show(reminder.Title, reminder.Text, reminder.LargeIcon ?? reminder.SmallIcon);
@@ -21,6 +26,13 @@ public sealed partial class LocalNotifications
             else _file.Scheduled.Remove(reminder);
         }
         Save();
+    }
+
+    bool AnyDue(DateTime now)
+    {
+        foreach (var r in _file.Scheduled)
+            if (r.Fire <= now) return true;
+        return false;
     }
 
     // A laptop that slept through several days shows the reminder once, not once per day missed.

@@ -175,6 +175,23 @@ public class AnimatorTests : EngineTest
     }
 
     [Fact]
+    public void A_prepared_animator_poses_as_one_bound_at_its_first_play()
+    {
+        var spin = new MotionClip("Spin", 1, loop: true)
+            .Rotation("Body", y: KeyCurve.Linear(0, 0, 1, 360))
+            .ScaleY("Tail", KeyCurve.Linear(0, 2, 1, 2));
+        _animator.Graph = new MotionGraph().State("Spin", spin);
+        _animator.Prepare();
+        // Turned after preparing, and a part added after it: the first pose sees both.
+        _body.LocalEulerAngles = new Vector3(30, 0, 0);
+        var tail = new SceneObject("Tail", _cat.Transform).Transform;
+        Frames(15);
+        Assert.Equal(30, _body.LocalEulerAngles.X, 1);
+        Assert.Equal(90, _body.LocalEulerAngles.Y, 0);
+        Assert.Equal(2, tail.LocalScale.Y, 3);
+    }
+
+    [Fact]
     public void A_graph_with_a_missing_name_fails_when_it_is_first_played()
     {
         var graph = new MotionGraph().State("A", null).Transition("A", "B");

@@ -57,6 +57,12 @@ internal sealed partial class TextLayout
 
     static IEnumerable<Token> Tokens(string paragraph)
     {
+        // Most labels have no sprite: the search for one is skipped, as it is garbage each time a count changes.
+        if (!paragraph.Contains('<'))
+        {
+            foreach (var t in Words(paragraph, false)) yield return t;
+            yield break;
+        }
         var at = 0;
         var spaceBefore = false;
         foreach (Match m in SpriteTag().Matches(paragraph))

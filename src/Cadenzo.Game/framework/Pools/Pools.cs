@@ -53,7 +53,13 @@ public sealed class SimpleObjectPool<T> : Pool<T>
     {
         mFactory = new CustomObjectFactory<T>(factoryMethod);
         mResetMethod = resetMethod;
-        for (var i = 0; i < initCount; i++) mCacheStack.Push(mFactory.Create());
+        Fill(initCount);
+    }
+
+    /// <summary>Makes objects until <paramref name="count"/> are waiting, ahead of the moment they are needed.</summary>
+    public void Fill(int count)
+    {
+        while (mCacheStack.Count < count) mCacheStack.Push(mFactory.Create());
     }
 
     public override bool Recycle(T obj)

@@ -111,6 +111,8 @@ public sealed partial class GameControllerForRuntime
         AudioUtility.SetPitch(1);
         map?.Initialize();
         if (railway.IsAlive()) map?.InitFollowMid(railway.Transform);
+        // The elements' animations are bound while the level loads, not as each element first plays in the run.
+        if (map is not null) Animator.PrepareAll(map.Object);
         if (railway.IsAlive() && mapSrc is not null)
         {
             railway.SpeedForward = mapSrc.forwardSpeed;
@@ -118,6 +120,7 @@ public sealed partial class GameControllerForRuntime
             curThemeController = railway.Object.Get<ThemeController>();
         }
         curThemeController?.ResetData(map?.GetThemeChangePointCount() ?? 1);
+        curThemeController?.PrepareThemes();
         curThemeController?.UpdateIconTexture();
         if (camera.IsAlive() && railway.IsAlive())
         {

@@ -20,6 +20,9 @@ public sealed class EffectInfo
     // An effect's age runs at twice the frame time, so it is recycled about 0.75 s after it started.
     const float RecycleAge = 1.5f;
     const int EffectsUpFront = 5;
+    // A follow path sets its ground effect off at every pickup, and up to about fifteen are alive at
+    // once by its end: made while the level loads, none has to be copied in the middle of the run.
+    const int FollowEffectsUpFront = 16;
     const int RecordsUpFront = 10;
 
     public TileTriggerParticalType effectType;
@@ -45,12 +48,13 @@ public sealed class EffectInfo
             r.time = 0;
         }, RecordsUpFront);
         running.Clear();
-        FillPools(greatPools, effectsGreat);
-        FillPools(perfectPools, effectsPerfect);
+        FillPools(greatPools, effectsGreat, EffectsUpFront);
+        // Every pickup of ground is a Perfect.
+        FillPools(perfectPools, effectsPerfect, effectType == TileTriggerParticalType.FollowGround ? FollowEffectsUpFront : EffectsUpFront);
         ActionKitFrameEvents.Instance.OnUpdateEvent.Register(OnUpdate).UnRegisterWhenSceneObjectDestroyed(parent);
     }
 
-    void FillPools(Dictionary<int, SimpleObjectPool<SceneObject>> table, List<SceneObject> templates)
+    void FillPools(Dictionary<int, SimpleObjectPool<SceneObject>> table, List<SceneObject> templates, int upFront)
     {
         for (var k = 0; k < templates.Count; k++)
         {
@@ -59,12 +63,13 @@ public sealed class EffectInfo
             {
                 var copy = SceneObject.Copy(template, poolParent);
                 copy.SetActive(false);
+                Animator.PrepareAll(copy);
                 return copy;
             }, go =>
             {
                 go.SetActive(false);
                 go.Transform.SetParent(poolParent);
-            }, EffectsUpFront);
+            }, upFront);
         }
     }
 
@@ -81,11 +86,14 @@ public sealed class EffectInfo
         go.Transform.LocalScale = System.Numerics.Vector3.One;
         go.Transform.LocalRotation = System.Numerics.Quaternion.Identity;
         go.SetActive(true);
-        foreach (var particles in go.GetAllInChildren<ParticleSystem>())
+        var systems = ListPool<ParticleSystem>.Get();
+        go.GetAllInChildren(systems);
+        foreach (var particles in systems)
         {
             particles.Stop(clear: true);
             particles.Play();
         }
+        systems.Release2Pool();
         var record = countPool.Allocate();
         record.go = go;
         record.isPerfect = isPerfect;

@@ -63,6 +63,20 @@ public sealed partial class ThemeController
         ChangeExcute(false);
     }
 
+    /// <summary>
+    /// The themes still to come stay hidden until the run reaches them: their sparks are given room
+    /// and their animations bound while the level loads, so that a theme change costs no garbage.
+    /// </summary>
+    public void PrepareThemes()
+    {
+        foreach (var theme in allThemes.Concat(allThemesTarget))
+        {
+            if (!theme.IsAlive()) continue;
+            foreach (var particles in theme.GetAllInChildren<ParticleSystem>(includeInactive: true)) particles.Reserve();
+            Animator.PrepareAll(theme);
+        }
+    }
+
     void ChangeExcute(bool isReset)
     {
         for (var i = 0; i < allThemes.Count; i++) allThemes[i].SetActive(i == index);

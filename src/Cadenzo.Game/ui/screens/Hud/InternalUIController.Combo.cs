@@ -28,10 +28,20 @@ public partial class InternalUIController
                 copy.Name = template.Name;
                 copy.Transform.Position = ComboTarget;
                 copy.SetActive(false);
+                Animator.PrepareAll(copy);
                 return copy;
-            }, o => o.SetActive(false), 5);
+            }, o => o.SetActive(false), ComboUpFront);
         }
-        _classPool = new SimpleObjectPool<ActiveComboFxInfo>(() => new ActiveComboFxInfo(), ResetRecord, 5);
+        _classPool = new SimpleObjectPool<ActiveComboFxInfo>(() => new ActiveComboFxInfo(), ResetRecord, ComboUpFront);
+    }
+
+    const int ComboUpFront = 5;
+
+    // Closing let the copies go; the next run gets its copies as the HUD opens, not at its first hits.
+    void FillComboPools()
+    {
+        foreach (var pool in comboNodePool.Values) pool.Fill(ComboUpFront);
+        _classPool?.Fill(ComboUpFront);
     }
 
     public void SetCombo(bool isPrefact, int number)
@@ -47,7 +57,7 @@ public partial class InternalUIController
         PlayEffect(effect);
         comboTextAnimator?.Play(state, 0, 0);
         comboAnimator?.Play(state, 0, 0);
-        var count = string.Format(CultureInfo.InvariantCulture, "x{0}", number);
+        var count = string.Create(CultureInfo.InvariantCulture, $"x{number}");
         foreach (var label in comboText) label.Value = count;
     }
 
@@ -56,12 +66,17 @@ public partial class InternalUIController
     {
         if (n % 5 != 0)
         {
-            var name = "Perfect" + (Math.Min((n - 1) / 5, 5) + 1).ToString(CultureInfo.InvariantCulture);
+            var name = Plain[Math.Clamp((n - 1) / 5, 0, 5)];
             return (name, name);
         }
-        var k = (n < 35 ? n / 5 : 6).ToString(CultureInfo.InvariantCulture);
-        return ("Perfect" + k + "5", "Perfect" + k + "x5");
+        var k = Math.Clamp(n / 5, 1, 6) - 1;
+        return (FifthStates[k], FifthEffects[k]);
     }
+
+    // Named once: a Perfect comes several times a second.
+    static readonly string[] Plain = [.. Enumerable.Range(1, 6).Select(i => $"Perfect{i}")];
+    static readonly string[] FifthStates = [.. Enumerable.Range(1, 6).Select(i => $"Perfect{i}5")];
+    static readonly string[] FifthEffects = [.. Enumerable.Range(1, 6).Select(i => $"Perfect{i}x5")];
 
     public void ComboData() => missAnimator?.Play("Normal", 0, 0);
 

@@ -81,6 +81,8 @@ public partial class InternalUIController : BaseUIPanel
         }).UnRegisterWhenSceneObjectDestroyed(this);
     }
 
+    public override void OnOpened() => FillComboPools();
+
     protected override void OnUpdate()
     {
         ExpireEffects();

@@ -37,6 +37,7 @@ public class SkillEffectAnimator : BaseUIPanel
         o.Transform.LocalScale = Vector3.One;
         if (o.Rect is { } r) r.AnchoredPosition = Vector2.Zero;
         o.SetActive(false);
+        Animator.PrepareAll(o);
         return o.Get<SkillEffectItemRoot>()!;
     }
 
