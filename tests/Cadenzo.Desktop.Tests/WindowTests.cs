@@ -172,16 +172,36 @@ public sealed class WindowTests(WindowFixture fixture)
     [Fact]
     public void Without_a_display_the_game_says_so_and_exits_with_1()
     {
+        var (code, err) = RunWithoutDisplay(Directory.CreateTempSubdirectory("cadenzo-nodisplay-").FullName);
+        Assert.Equal(1, code);
+        Assert.Equal("Cadenzo: no display (DISPLAY is not set)", err.Trim());
+    }
+
+    [Fact]
+    public void A_second_copy_on_a_folder_in_use_stops_before_it_looks_for_a_window()
+    {
+        // With no display, a copy that went for its window first would complain of that instead.
+        var folder = Directory.CreateTempSubdirectory("cadenzo-in-use-").FullName;
+        using (InstanceLock.TryTake(folder))
+        {
+            var (code, err) = RunWithoutDisplay(folder);
+            Assert.Equal(1, code);
+            Assert.Equal($"Cadenzo is already running on {folder}; close it first.", err.Trim());
+        }
+        Directory.Delete(folder, recursive: true);
+    }
+
+    static (int ExitCode, string Err) RunWithoutDisplay(string folder)
+    {
         var exe = Path.Combine(AppContext.BaseDirectory, "Cadenzo");
         var start = new ProcessStartInfo(exe) { RedirectStandardError = true, RedirectStandardOutput = true };
         start.Environment.Remove("DISPLAY");
         start.ArgumentList.Add("--data");
-        start.ArgumentList.Add(Directory.CreateTempSubdirectory("cadenzo-nodisplay-").FullName);
+        start.ArgumentList.Add(folder);
         using var p = Process.Start(start)!;
         var err = p.StandardError.ReadToEnd();
         p.WaitForExit(20_000);
-        Assert.Equal(1, p.ExitCode);
-        Assert.Equal("Cadenzo: no display (DISPLAY is not set)", err.Trim());
+        return (p.ExitCode, err);
     }
 
     static void Cube(SceneObject root, Vector3 at, Color colour, BlendMode blend = BlendMode.Opaque)
