@@ -14,6 +14,13 @@ public sealed partial class Animator
         public float FromTime;
         bool _fromFresh;
         public float Fade, FadeDuration;
+        // The writes of the last pose of RestOf, a state of one clip that does not loop: once its
+        // playhead is past the end, every step's pose is that one, so it is written again as it was.
+        public MotionState? RestOf;
+        public readonly List<RestWrite> Rest = [];
+        public float RestLength;
+        // Whether RestOf has a way out to test each step.
+        public bool RestTransits;
 
         /// <summary>Back to nothing playing, as a new run, so that a pooled effect's restart keeps its layers.</summary>
         public void Clear()
@@ -28,6 +35,7 @@ public sealed partial class Animator
         public void Enter(MotionState s, float normalizedTime, Animator a)
         {
             State = s;
+            RestOf = null;
             Time = normalizedTime * Length(s, a);
             // An exit time counts from here, also when an event switched states in the middle of a step.
             _before = Time;
@@ -49,6 +57,18 @@ public sealed partial class Animator
             Fade = 0;
             FadeDuration = seconds;
             Enter(s, normalizedTime, a);
+        }
+
+        /// <summary>
+        /// Moves the playhead of a layer that holds its kept pose, and says whether it did. Past the
+        /// end of a clip that does not loop no event is left to fire.
+        /// </summary>
+        public bool AdvanceAtRest(float dt, Animator a)
+        {
+            if (RestOf != State || From is not null || Time < RestLength) return false;
+            _before = Time;
+            Time += dt * Rate(State!, a);
+            return true;
         }
 
         /// <summary>Moves the playheads on and fires the events they passed.</summary>
@@ -122,6 +142,12 @@ public sealed partial class Animator
 
     void Sample(LayerRun run)
     {
+        var holds = run.From is null && HoldsLastPose(run);
+        if (holds && run.RestOf == run.State)
+        {
+            Replay(run.Rest);
+            return;
+        }
         if (run.From is { } from)
         {
             var w = Math.Clamp(run.Fade / run.FadeDuration, 0, 1);
@@ -129,7 +155,37 @@ public sealed partial class Animator
             SampleState(run.State!, run.Time, w);
         }
         else SampleState(run.State!, run.Time, 1);
-        ApplyPose();
+        if (!holds)
+        {
+            ApplyPose(null);
+            return;
+        }
+        var state = run.State!;
+        var bindings = _bindingsForgotten;
+        run.RestOf = null;
+        ApplyPose(run.Rest);
+        // Unless a write switched states, or dropped the bindings, under it.
+        if (run.State != state || bindings != _bindingsForgotten) return;
+        run.RestOf = state;
+        run.RestLength = state.Length(Weights(state));
+        run.RestTransits = state.Transitions.Count > 0 || (run.Index == 0 && _graph!.FromAny.Count > 0);
+    }
+
+    bool HoldsLastPose(LayerRun run)
+    {
+        var s = run.State!;
+        return s.Clips.Length == 1 && !s.Clips[0].Clip.Loop && run.Time >= s.Length(Weights(s));
+    }
+
+    void Replay(List<RestWrite> rest)
+    {
+        for (var i = 0; i < rest.Count; i++)
+        {
+            var (slot, value, strongest) = rest[i];
+            if (slot.Target.Object.IsDestroyed) continue;
+            slot.Strongest = strongest;
+            Write(slot, value);
+        }
     }
 
     void SampleState(MotionState s, float time, float weight)

@@ -5,7 +5,7 @@ namespace Cadenzo.Engine;
 public sealed partial class Animator
 {
     /// <summary>One animated value of one object, with this step's weighted sum.</summary>
-    sealed class Slot(Transform target, Channel channel)
+    internal sealed class Slot(Transform target, Channel channel)
     {
         public readonly Transform Target = target;
         public readonly Channel Channel = channel;
@@ -16,7 +16,10 @@ public sealed partial class Animator
         public float Sum, Weight, Strongest, StrongestWeight;
     }
 
-    Dictionary<(MotionClip, int), Slot?> _bindings = [];
+    /// <summary>One write of a pose: the value, and the strongest state's value for a flag.</summary>
+    internal readonly record struct RestWrite(Slot Slot, float Value, float Strongest);
+
+    Dictionary<MotionClip, Slot?[]> _bindings = [];
     Dictionary<(Transform, Channel, object?), Slot> _slots = [];
     // Rotation is animated as Euler angles and kept here, because reading angles back from a
     // rotation folds them into [0, 360) and would make a spin of 720 degrees stand still.
@@ -26,8 +29,14 @@ public sealed partial class Animator
     /// <summary>Binds the clips' paths again, after children were added, renamed or removed.</summary>
     public void Rebind() => ForgetBindings();
 
+    // Counts the times the bindings were dropped, for a pose kept while it happened.
+    int _bindingsForgotten;
+
     void ForgetBindings()
     {
+        // A kept pose writes through the old slots.
+        foreach (var run in _layers) run.RestOf = null;
+        _bindingsForgotten++;
         _bindings.Clear();
         _slots.Clear();
         _euler.Clear();
@@ -45,10 +54,28 @@ public sealed partial class Animator
         _weights = new float[4];
     }
 
-    internal void Accumulate(MotionClip clip, int track, float value, float weight)
+    /// <summary>The slot of each track of a clip, bound on the clip's first sample; null where nothing answers the track.</summary>
+    internal Slot?[] BindingsOf(MotionClip clip)
     {
-        if (!_bindings.TryGetValue((clip, track), out var slot))
-            _bindings[(clip, track)] = slot = Bind(clip.Tracks[track]);
+        if (_bindings.TryGetValue(clip, out var slots) && slots.Length == clip.Tracks.Count) return slots;
+        // A track added later binds then; those bound before find their slots again.
+        slots = new Slot?[clip.Tracks.Count];
+        for (var i = 0; i < slots.Length; i++) slots[i] = Bind(clip.Tracks[i]);
+        return _bindings[clip] = slots;
+    }
+
+    // Every track's slot, or none when a path is not there yet: a clip bound early is left to its
+    // first play, which may find it.
+    Slot?[]? BindAll(MotionClip clip)
+    {
+        var slots = new Slot?[clip.Tracks.Count];
+        for (var i = 0; i < slots.Length; i++)
+            if ((slots[i] = Bind(clip.Tracks[i])) is null) return null;
+        return slots;
+    }
+
+    internal void Accumulate(Slot? slot, float value, float weight)
+    {
         if (slot is null || slot.Target.Object.IsDestroyed) return;
         if (slot.Weight == 0)
         {
@@ -92,8 +119,10 @@ public sealed partial class Animator
         return slot;
     }
 
-    void ApplyPose()
+    /// <summary>Writes this step's pose, and keeps each write in <paramref name="kept"/> when given.</summary>
+    void ApplyPose(List<RestWrite>? kept)
     {
+        kept?.Clear();
         foreach (var s in _touched)
         {
             if (!s.Target.Object.IsDestroyed)
@@ -101,6 +130,7 @@ public sealed partial class Animator
                 // Where the states that blend do not all animate a value, the rest of the weight keeps what is there.
                 var value = s.Weight >= 0.999f ? s.Sum / s.Weight
                     : Current(s) is { } now ? s.Sum + (1 - s.Weight) * now : s.Sum / s.Weight;
+                kept?.Add(new RestWrite(s, value, s.Strongest));
                 Write(s, value);
             }
             s.Sum = s.Weight = s.StrongestWeight = 0;

@@ -118,10 +118,8 @@ public sealed partial class Animator : Behaviour
         foreach (var layer in _graph.Layers)
             foreach (var state in layer)
                 foreach (var entry in state.Clips)
-                    for (var track = 0; track < entry.Clip.Tracks.Count; track++)
-                        // A path not there yet is left to the first play, which may find it.
-                        if (!_bindings.ContainsKey((entry.Clip, track)) && Bind(entry.Clip.Tracks[track]) is { } slot)
-                            _bindings[(entry.Clip, track)] = slot;
+                    if (!_bindings.ContainsKey(entry.Clip) && BindAll(entry.Clip) is { } slots)
+                        _bindings[entry.Clip] = slots;
         _touched.EnsureCapacity(_slots.Count);
     }
 
@@ -137,6 +135,13 @@ public sealed partial class Animator : Behaviour
         foreach (var run in _layers)
         {
             if (run.State is null) continue;
+            if (run.AdvanceAtRest(MathF.Max(0, dt), this))
+            {
+                if (run.Time >= run.RestLength) Replay(run.Rest);
+                else Sample(run);
+                if (run.RestTransits) run.Transit(this);
+                continue;
+            }
             run.Advance(MathF.Max(0, dt), this);
             Sample(run);
             run.Transit(this);

@@ -50,15 +50,13 @@ public sealed partial class MotionClip
     public MotionClip Float<T>(string path, Func<T, float> get, Action<T, float> set, KeyCurve curve) where T : class
     {
         var binding = new CustomBinding(o => o.Get<T>() is { } t ? (v => set(t, v), () => get(t)) : null, set);
-        Tracks.Add(new MotionTrack(path, Channel.Custom, curve, binding));
-        return this;
+        return AddTrack(new MotionTrack(path, Channel.Custom, curve, binding));
     }
 
     /// <summary>A float with only a setter; while two states blend, their values are averaged by weight.</summary>
     public MotionClip Float(string path, Action<SceneObject, float> set, KeyCurve curve)
     {
         var binding = new CustomBinding(o => (v => set(o, v), null), set);
-        Tracks.Add(new MotionTrack(path, Channel.Custom, curve, binding));
-        return this;
+        return AddTrack(new MotionTrack(path, Channel.Custom, curve, binding));
     }
 }

@@ -12,6 +12,8 @@ namespace Cadenzo.Engine;
 public sealed partial class MotionClip
 {
     readonly float _length;
+    // The length taken from the keys, worked out again once a track or an event is added.
+    float _keyedLength = -1;
     internal readonly List<MotionTrack> Tracks = [];
     internal readonly List<MotionEvent> Events = [];
 
@@ -31,11 +33,12 @@ public sealed partial class MotionClip
         get
         {
             if (_length > 0) return _length;
+            if (_keyedLength >= 0) return _keyedLength;
             var last = 0f;
             foreach (var t in Tracks) last = MathF.Max(last, t.Curve.Duration);
             foreach (var e in Events) last = MathF.Max(last, e.Time);
             // A clip of one pose still needs a length for normalised time to mean anything.
-            return last > 0 ? last : 1f / 60f;
+            return _keyedLength = last > 0 ? last : 1f / 60f;
         }
     }
 
@@ -43,6 +46,7 @@ public sealed partial class MotionClip
     public MotionClip Event(float time, string method, object? argument = null)
     {
         Events.Add(new MotionEvent(time, method, argument, null));
+        _keyedLength = -1;
         Events.Sort(static (a, b) => a.Time.CompareTo(b.Time));
         return this;
     }
@@ -51,20 +55,29 @@ public sealed partial class MotionClip
     public MotionClip Event(float time, Action<Animator> callback)
     {
         Events.Add(new MotionEvent(time, null, null, callback));
+        _keyedLength = -1;
         Events.Sort(static (a, b) => a.Time.CompareTo(b.Time));
         return this;
     }
 
     MotionClip Add(string path, Channel channel, KeyCurve? curve)
     {
-        if (curve is not null) Tracks.Add(new MotionTrack(path, channel, curve, null));
+        if (curve is not null) AddTrack(new MotionTrack(path, channel, curve, null));
+        return this;
+    }
+
+    MotionClip AddTrack(MotionTrack track)
+    {
+        Tracks.Add(track);
+        _keyedLength = -1;
         return this;
     }
 
     internal void Sample(float time, Animator into, float weight)
     {
+        var slots = into.BindingsOf(this);
         for (var i = 0; i < Tracks.Count; i++)
-            into.Accumulate(this, i, Tracks[i].Curve.Evaluate(time), weight);
+            into.Accumulate(slots[i], Tracks[i].Curve.Evaluate(time), weight);
     }
 }
 

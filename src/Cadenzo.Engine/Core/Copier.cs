@@ -45,6 +45,7 @@ internal static class Copier
             var c = b.CloneForCopy();
             c.Bind(dst);
             dst._behaviours.Add(c);
+            dst.Transform.ShapeChanged();
             map[b] = c;
         }
         foreach (var child in src.Transform.Children) CloneTree(child.Object, dst.Transform, scene, map);

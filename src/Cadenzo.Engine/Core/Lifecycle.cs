@@ -226,6 +226,7 @@ internal static class Lifecycle
         b.StopAllRoutines();
         b.IsDestroyed = true;
         b.Object._behaviours.Remove(b);
+        b.Object.Transform.ShapeChanged();
     }
 
     /// <summary>Sends an application event to every active, enabled behaviour of every loaded scene.</summary>

@@ -97,6 +97,7 @@ public sealed partial class SceneObject : IMortal
         if (b.Object is not null) throw new InvalidOperationException($"{b.GetType().Name} is already attached to '{b.Object.Name}'");
         b.Bind(this);
         _behaviours.Add(b);
+        Transform.ShapeChanged();
         if (ActiveInHierarchy) Lifecycle.ActivateBehaviour(b);
     }
 
@@ -242,6 +243,7 @@ public sealed partial class SceneObject : IMortal
     {
         IsDestroyed = true;
         DestroyPending = false;
+        Transform.ShapeChanged();
     }
 
     public override string ToString() => $"SceneObject '{Name}'";

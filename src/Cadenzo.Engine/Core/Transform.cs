@@ -14,8 +14,24 @@ public class Transform : IMortal
     Vector3 _localScale = Vector3.One;
     Matrix4x4 _world = Matrix4x4.Identity;
     bool _worldDirty = true;
+    long _worldStamp;
+    static long _lastWorldStamp;
 
     internal Transform(SceneObject owner) => Object = owner;
+
+    /// <summary>
+    /// Moves on whenever a rectangle gains or loses a parent or a behaviour, children of rectangles
+    /// change order, or a canvas comes or goes: what the interface works out from the shape of its
+    /// trees keeps while it stands still. The world's objects come and go every step without it.
+    /// </summary>
+    internal static int InterfaceShapeVersion { get; private set; }
+
+    internal static void InterfaceShapeChanged() => InterfaceShapeVersion++;
+
+    internal void ShapeChanged()
+    {
+        if (this is RectTransform) InterfaceShapeChanged();
+    }
 
     public SceneObject Object { get; }
     public bool IsDestroyed => Object.IsDestroyed;
@@ -39,19 +55,36 @@ public class Transform : IMortal
     public Vector3 LocalPosition
     {
         get => _localPosition;
-        set { _localPosition = value; MarkDirty(); }
+        set
+        {
+            // Animators write their resting poses every step: the same value keeps the subtree's world matrices.
+            if (Mathx.SameBits(_localPosition, value)) return;
+            _localPosition = value;
+            MarkDirty();
+        }
     }
 
     public Quaternion LocalRotation
     {
         get => _localRotation;
-        set { _localRotation = Quaternion.Normalize(value); MarkDirty(); }
+        set
+        {
+            var normalized = Quaternion.Normalize(value);
+            if (Mathx.SameBits(_localRotation, normalized)) return;
+            _localRotation = normalized;
+            MarkDirty();
+        }
     }
 
     public Vector3 LocalScale
     {
         get => _localScale;
-        set { _localScale = value; MarkDirty(); }
+        set
+        {
+            if (Mathx.SameBits(_localScale, value)) return;
+            _localScale = value;
+            MarkDirty();
+        }
     }
 
     public Vector3 LocalEulerAngles
@@ -72,10 +105,17 @@ public class Transform : IMortal
             {
                 _world = Parent is null ? LocalMatrix : LocalMatrix * Parent.LocalToWorld;
                 _worldDirty = false;
+                _worldStamp = ++_lastWorldStamp;
             }
             return _world;
         }
     }
+
+    /// <summary>
+    /// Names the matrix <see cref="LocalToWorld"/> gave last: another one, here or on any other
+    /// transform, has another stamp. Read after it, for what is worked out from the matrix.
+    /// </summary>
+    internal long WorldStamp => _worldStamp;
 
     public Vector3 Position
     {
@@ -148,6 +188,7 @@ public class Transform : IMortal
         else
         {
             parent._children.Add(this);
+            ShapeChanged();
             Object.MoveToScene(parent.Object.Scene);
         }
 
@@ -173,6 +214,7 @@ public class Transform : IMortal
     {
         if (Parent is not null) Parent._children.Remove(this);
         else Object.Scene?.RemoveRoot(Object);
+        ShapeChanged();
     }
 
     internal void DetachForDestroy() => DetachFromOwner();
@@ -192,6 +234,7 @@ public class Transform : IMortal
         var list = Parent._children;
         list.Remove(this);
         list.Insert(Math.Clamp(index, 0, list.Count), this);
+        ShapeChanged();
     }
 
     public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
@@ -243,5 +286,6 @@ public class Transform : IMortal
     {
         child.Parent = this;
         _children.Add(child);
+        child.ShapeChanged();
     }
 }

@@ -27,13 +27,26 @@ public sealed class Canvas : Behaviour
     {
         _enabledAt = ++_enableCount;
         Live.Add(this);
+        // Sort() tells the layout that the canvases changed.
         Sort();
     }
 
-    protected internal override void OnDisable() => Live.Remove(this);
+    protected internal override void OnDisable()
+    {
+        Live.Remove(this);
+        Transform.InterfaceShapeChanged();
+    }
 
-    static void Sort() => Live.Sort(static (a, b) =>
-        a._sortOrder != b._sortOrder ? a._sortOrder.CompareTo(b._sortOrder) : a._enabledAt.CompareTo(b._enabledAt));
+    static void Sort()
+    {
+        Live.Sort(static (a, b) =>
+            a._sortOrder != b._sortOrder ? a._sortOrder.CompareTo(b._sortOrder) : a._enabledAt.CompareTo(b._enabledAt));
+        Transform.InterfaceShapeChanged();
+    }
 
-    internal static void Reset() => Live.Clear();
+    internal static void Reset()
+    {
+        Live.Clear();
+        Transform.InterfaceShapeChanged();
+    }
 }

@@ -118,6 +118,43 @@ public class AnimatorTests : EngineTest
         Assert.Equal(0, _animator.NormalizedTime);
     }
 
+    [Fact]
+    public void A_state_played_to_its_end_keeps_writing_its_last_pose_through_the_current_bindings()
+    {
+        var dip = new MotionClip("Dip", 0.2f)
+            .PositionY("Body", KeyCurve.Linear(0, 0, 0.2f, -1))
+            .Rotation("Body", z: KeyCurve.Constant(30));
+        var still = new MotionClip("Still", 0.1f).PositionY("Body", KeyCurve.Constant(0));
+        _animator.Graph = new MotionGraph().State("Dip", dip).State("Still", still);
+        Frames(30);
+        Assert.Equal(-1, _body.LocalPosition.Y, 3);
+
+        // Something else moved it: the pose that the state holds wins again at the next step.
+        _body.LocalPosition = new Vector3(0, 5, 0);
+        Frames(1);
+        Assert.Equal(-1, _body.LocalPosition.Y, 3);
+
+        // A new body: after a rebind the kept pose goes to it, not to the old one.
+        SceneObject.Destroy(_body.Object);
+        Frames(1);
+        var body = new SceneObject("Body", _cat.Transform).Transform;
+        _animator.Rebind();
+        Frames(1);
+        Assert.Equal(-1, body.LocalPosition.Y, 3);
+        Assert.Equal(30, body.LocalEulerAngles.Z, 2);
+
+        _animator.Play("Still");
+        Frames(10);
+        Assert.Equal(0, body.LocalPosition.Y, 3);
+        _animator.Play("Dip");
+        Frames(6); // a tenth of a second: half way down
+        Assert.Equal(-0.5f, body.LocalPosition.Y, 2);
+        Frames(20);
+        Assert.Equal(-1, body.LocalPosition.Y, 3);
+        // The playhead still moves on under the kept pose.
+        Assert.Equal(26 / 60f / 0.2f, _animator.NormalizedTime, 3);
+    }
+
     sealed class Tint : Behaviour, IColorTarget
     {
         public Color Color { get; set; } = Color.White;

@@ -59,6 +59,27 @@ public class ContactTests : EngineTest
     }
 
     [Fact]
+    public void A_box_is_where_its_parent_centre_and_size_put_it_in_this_step()
+    {
+        var track = new SceneObject("track");
+        var (tile, _) = Tile("tile", 0, depth: 1);
+        tile.Transform.SetParent(track.Transform);
+        var box = tile.Get<BoxCollider>()!;
+        RollTo(3);
+        Assert.Empty(_ballLog.Begins);
+
+        track.Transform.Position = new Vector3(0, 0, 3);
+        Frames(1);
+        Assert.Equal(["tile"], _ballLog.Begins);
+        box.Centre = new Vector3(0, 0, 2);
+        Frames(1);
+        Assert.Equal(["tile"], _ballLog.Ends);
+        box.Size = new Vector3(1, 0.2f, 6);
+        Frames(1);
+        Assert.Equal(2, _ballLog.Begins.Count);
+    }
+
+    [Fact]
     public void An_overlap_made_by_a_teleport_neither_begins_nor_ends()
     {
         Tile("far", 40);

@@ -58,4 +58,36 @@ public sealed class RectTests : UiTest
         public bool Equals(Vector4 a, Vector4 b) => Vector4.Distance(a, b) < 0.01f;
         public int GetHashCode(Vector4 v) => 0;
     }
+
+    [Fact]
+    public void Layout_follows_the_tree_as_groups_and_rows_come_and_go()
+    {
+        var list = Box("list", Root.Transform, Vector2.Zero, new(400, 600));
+        var a = Box("a", list.Transform, Vector2.Zero, new(400, 100));
+        var b = Box("b", list.Transform, Vector2.Zero, new(400, 100));
+        Frames(1);
+        Assert.Equal(a.Rect!.AnchoredPosition, b.Rect!.AnchoredPosition);
+
+        list.AddBehaviour<VerticalLayout>();
+        Frames(1);
+        Assert.Equal(a.Rect.AnchoredPosition.Y - 100, b.Rect.AnchoredPosition.Y, 3);
+        var c = Box("c", list.Transform, Vector2.Zero, new(400, 100));
+        Frames(1);
+        Assert.Equal(b.Rect.AnchoredPosition.Y - 100, c.Rect!.AnchoredPosition.Y, 3);
+        b.SetActive(false);
+        Frames(1);
+        Assert.Equal(a.Rect.AnchoredPosition.Y - 100, c.Rect.AnchoredPosition.Y, 3);
+        c.Transform.SetAsFirstSibling();
+        Frames(1);
+        Assert.Equal(c.Rect.AnchoredPosition.Y - 100, a.Rect.AnchoredPosition.Y, 3);
+
+        // Fitted to its rows: taller by one once a row is shown again.
+        var fitter = list.AddBehaviour<ContentSizeFitter>();
+        fitter.FitHeight = true;
+        Frames(1);
+        Assert.Equal(200, list.Rect!.SizeDelta.Y, 3);
+        b.SetActive(true);
+        Frames(1);
+        Assert.Equal(300, list.Rect.SizeDelta.Y, 3);
+    }
 }

@@ -12,13 +12,40 @@ static partial class GameView
     // One list, filled afresh before each frame: the steerer reads it at once and keeps none of it,
     // and the benchmark's allocation figure is the game's, not the finger's.
     static readonly List<Waypoint> RouteBuffer = [];
-    static readonly Comparison<Waypoint> ByZ = static (a, b) => a.Z.CompareTo(b.Z);
+    static readonly List<Waypoint> Found = [];
+    // The order of the last sort, kept with the z it sorted: the places stay where they are from
+    // frame to frame, so the order is taken again while every z is the same. Only z decides it.
+    static readonly List<(double Z, int Index)> Order = [];
+    static readonly Comparison<(double Z, int Index)> ByZ = static (a, b) => a.Z.CompareTo(b.Z);
 
     public static List<Waypoint> Route()
     {
         var route = RouteBuffer;
         route.Clear();
-        if (Controller is not { map: { } map } || !map.IsAlive()) return route;
+        Collect(Found);
+        if (!SameZ(Found))
+        {
+            Order.Clear();
+            for (var i = 0; i < Found.Count; i++) Order.Add((Found[i].Z, i));
+            Order.Sort(ByZ);
+        }
+        foreach (var (_, index) in Order) route.Add(Found[index]);
+        return route;
+    }
+
+    static bool SameZ(List<Waypoint> found)
+    {
+        if (found.Count != Order.Count) return false;
+        // Order holds the z of each found place at its index, wherever the sort put it.
+        foreach (var (z, index) in Order)
+            if (BitConverter.DoubleToInt64Bits(found[index].Z) != BitConverter.DoubleToInt64Bits(z)) return false;
+        return true;
+    }
+
+    static void Collect(List<Waypoint> route)
+    {
+        route.Clear();
+        if (Controller is not { map: { } map } || !map.IsAlive()) return;
         foreach (var tile in map.allTile)
         {
             if (!tile.IsAlive() || tile.cubeType is CubeType.MidShot or CubeType.FollowMid) continue;
@@ -30,8 +57,6 @@ static partial class GameView
         }
         foreach (var pickup in map.followMids)
             if (pickup.IsAlive() && !pickup.isUse) route.Add(new Waypoint(pickup.Transform.Position.Z, pickup.Transform.Position.X));
-        route.Sort(ByZ);
-        return route;
     }
 
     // Where an element will be sideways when the ball reaches it (dis = 0), by its way of moving.

@@ -9,20 +9,40 @@ namespace Cadenzo.Engine;
 /// </summary>
 internal static class UiLayout
 {
+    // The fitters and groups of the root canvases, children before parents, as a walk of the
+    // rectangles meets them; taken again when the shape of the tree has changed. One that is off,
+    // or under an object that is off, is passed over as it comes.
+    static readonly List<Behaviour> Order = [];
+    static int _orderVersion = -1;
+
     public static void Refresh()
     {
         for (var pass = 0; pass < 2; pass++)
-            foreach (var canvas in Canvas.All)
-                if (canvas.IsRoot) Walk(canvas.Object);
+        {
+            if (_orderVersion != Transform.InterfaceShapeVersion) Collect();
+            foreach (var b in Order)
+            {
+                if (!b.IsActiveAndEnabled) continue;
+                if (b is ContentSizeFitter fitter) fitter.Apply();
+                else ((LayoutGroup)b).Arrange();
+            }
+        }
     }
 
-    static void Walk(SceneObject o)
+    static void Collect()
     {
-        if (!o.ActiveSelf) return;
+        Order.Clear();
+        foreach (var canvas in Canvas.All)
+            if (canvas.IsRoot) Collect(canvas.Object);
+        _orderVersion = Transform.InterfaceShapeVersion;
+    }
+
+    static void Collect(SceneObject o)
+    {
         foreach (var c in o.Transform.Children)
-            if (c is RectTransform) Walk(c.Object);
-        if (o.Get<ContentSizeFitter>() is { IsActiveAndEnabled: true } fitter) fitter.Apply();
-        if (o.Get<LayoutGroup>() is { IsActiveAndEnabled: true } group) group.Arrange();
+            if (c is RectTransform) Collect(c.Object);
+        if (o.Get<ContentSizeFitter>() is { } fitter) Order.Add(fitter);
+        if (o.Get<LayoutGroup>() is { } group) Order.Add(group);
     }
 
     /// <summary>The size an object asks for: a layout element's numbers, its group or text, or its current size.</summary>
