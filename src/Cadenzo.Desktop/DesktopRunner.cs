@@ -9,18 +9,25 @@ static class DesktopRunner
     {
         // The folder comes first: a second copy on it must stop before it shows any window.
         var host = new GameHost(options);
-        try { host.Start(); }
+        try { host.Claim(); }
         catch (AlreadyRunningException e)
         {
             Console.Error.WriteLine(e.Message);
             return 1;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
+        catch (Exception e) when (UnusableFolder(e))
         {
-            Console.Error.WriteLine($"Cadenzo: cannot use the player's folder {options.DataDir ?? HostOptions.DefaultDataDir}: {e.Message}");
-            return 1;
+            return FolderProblem(options, e);
         }
+        // The game starts while the window opens: neither needs the other, and each is a good part
+        // of the wait for the first frame.
+        var starting = Task.Run(host.Start);
         using var window = DesktopWindow.Open(540, 960, out var problem);
+        try { starting.GetAwaiter().GetResult(); }
+        catch (Exception e) when (UnusableFolder(e))
+        {
+            return FolderProblem(options, e);
+        }
         if (window is null)
         {
             host.Quit();
@@ -32,5 +39,13 @@ static class DesktopRunner
         host.Quit();
         AudioSystem.UseDevice(null);
         return 0;
+    }
+
+    static bool UnusableFolder(Exception e) => e is IOException or UnauthorizedAccessException or ArgumentException;
+
+    static int FolderProblem(HostOptions options, Exception e)
+    {
+        Console.Error.WriteLine($"Cadenzo: cannot use the player's folder {options.DataDir ?? HostOptions.DefaultDataDir}: {e.Message}");
+        return 1;
     }
 }

@@ -86,6 +86,65 @@ public sealed class WindowTests(WindowFixture fixture)
     }
 
     [Fact]
+    public void A_clip_plane_cuts_away_what_lies_below_it_and_only_for_its_own_camera()
+    {
+        if (fixture.Window is not { } window || fixture.Host is not { } host) return;
+        fixture.HideScreens();
+        var root = new SceneObject("Clipped");
+        var cam = new SceneObject("Camera", root.Transform).AddBehaviour<Camera>();
+        cam.Clear = CameraClear.SolidColor;
+        cam.Background = Color.Black;
+        cam.PostProcessing = false;
+        // Green above the plane y = 0, blue below it, and red across it, cut in half.
+        Cube(root, new Vector3(-1.5f, 1.5f, 6), new Color(0, 1, 0));
+        Cube(root, new Vector3(-1.5f, -1.5f, 6), new Color(0, 0, 1));
+        Cube(root, new Vector3(1.5f, 0, 6), new Color(1, 0, 0));
+        static bool Red((byte R, byte G, byte B) c) => c.R > 150 && c.G < 60 && c.B < 60;
+
+        cam.ObliqueClipPlane = new Vector4(0, 1, 0, 0);
+        window.RunFrames(host, 2);
+        var (w, h, clipped) = window.Capture();
+        cam.ObliqueClipPlane = null;
+        window.RunFrames(host, 1);
+        var (_, _, whole) = window.Capture();
+        SceneObject.Destroy(root);
+        host.Frame(1.0 / 60);
+
+        Assert.NotNull(Centroid(clipped, w, h, c => c.G > 150 && c.R < 60 && c.B < 60));
+        Assert.Null(Centroid(clipped, w, h, c => c.B > 150 && c.R < 60 && c.G < 60));
+        var half = Centroid(clipped, w, h, Red);
+        Assert.NotNull(half);
+        Assert.True(half.Value.Y < h / 2f, $"the red cube's half below the plane shows: its middle is at {half}");
+        // Without the plane the next frame draws all of the world again.
+        Assert.NotNull(Centroid(whole, w, h, c => c.B > 150 && c.R < 60 && c.G < 60));
+        Assert.InRange(Centroid(whole, w, h, Red)!.Value.Y, h / 2f - 3, h / 2f + 3);
+    }
+
+    [Fact]
+    public void A_surface_drawn_after_a_change_of_blend_stands_where_it_is()
+    {
+        if (fixture.Window is not { } window || fixture.Host is not { } host) return;
+        fixture.HideScreens();
+        var root = new SceneObject("Blends");
+        var cam = new SceneObject("Camera", root.Transform).AddBehaviour<Camera>();
+        cam.Clear = CameraClear.SolidColor;
+        cam.Background = Color.Black;
+        cam.PostProcessing = false;
+        // Farther first: red light on the left, then see-through green on the right, one program for both.
+        Cube(root, new Vector3(-1.5f, 0, 8), new Color(1, 0, 0), BlendMode.Additive);
+        Cube(root, new Vector3(1.5f, 0, 6), new Color(0, 1, 0), BlendMode.Alpha);
+        window.RunFrames(host, 2);
+        var (w, h, px) = window.Capture();
+        SceneObject.Destroy(root);
+        host.Frame(1.0 / 60);
+
+        var red = Centroid(px, w, h, c => c.R > 150 && c.G < 60 && c.B < 60);
+        var green = Centroid(px, w, h, c => c.G > 150 && c.R < 60 && c.B < 60);
+        Assert.True(red is { X: var rx } && rx < w * 0.4f, $"red at {red}");
+        Assert.True(green is { X: var gx } && gx > w * 0.6f, $"green at {green}");
+    }
+
+    [Fact]
     public void Texture_cameras_draw_every_frame_and_hand_rendered_ones_only_when_asked()
     {
         if (fixture.Window is not { } window || fixture.Host is not { } host) return;
@@ -113,25 +172,45 @@ public sealed class WindowTests(WindowFixture fixture)
     [Fact]
     public void Without_a_display_the_game_says_so_and_exits_with_1()
     {
+        var (code, err) = RunWithoutDisplay(Directory.CreateTempSubdirectory("cadenzo-nodisplay-").FullName);
+        Assert.Equal(1, code);
+        Assert.Equal("Cadenzo: no display (DISPLAY is not set)", err.Trim());
+    }
+
+    [Fact]
+    public void A_second_copy_on_a_folder_in_use_stops_before_it_looks_for_a_window()
+    {
+        // With no display, a copy that went for its window first would complain of that instead.
+        var folder = Directory.CreateTempSubdirectory("cadenzo-in-use-").FullName;
+        using (InstanceLock.TryTake(folder))
+        {
+            var (code, err) = RunWithoutDisplay(folder);
+            Assert.Equal(1, code);
+            Assert.Equal($"Cadenzo is already running on {folder}; close it first.", err.Trim());
+        }
+        Directory.Delete(folder, recursive: true);
+    }
+
+    static (int ExitCode, string Err) RunWithoutDisplay(string folder)
+    {
         var exe = Path.Combine(AppContext.BaseDirectory, "Cadenzo");
         var start = new ProcessStartInfo(exe) { RedirectStandardError = true, RedirectStandardOutput = true };
         start.Environment.Remove("DISPLAY");
         start.ArgumentList.Add("--data");
-        start.ArgumentList.Add(Directory.CreateTempSubdirectory("cadenzo-nodisplay-").FullName);
+        start.ArgumentList.Add(folder);
         using var p = Process.Start(start)!;
         var err = p.StandardError.ReadToEnd();
         p.WaitForExit(20_000);
-        Assert.Equal(1, p.ExitCode);
-        Assert.Equal("Cadenzo: no display (DISPLAY is not set)", err.Trim());
+        return (p.ExitCode, err);
     }
 
-    static void Cube(SceneObject root, Vector3 at, Color colour)
+    static void Cube(SceneObject root, Vector3 at, Color colour, BlendMode blend = BlendMode.Opaque)
     {
         var o = new SceneObject("Cube", root.Transform);
         o.Transform.Position = at;
         var r = o.AddBehaviour<MeshRenderer>();
         r.Mesh = MeshBuilder.RoundedBox(Vector3.One, 0.05f, 1);
-        r.Material = new Material(Shaders.Unlit) { Color = colour };
+        r.Material = new Material(Shaders.Unlit) { Color = colour, Blend = blend, ZWrite = blend == BlendMode.Opaque };
     }
 
     // The middle of the pixels that match, in image coordinates (y down); null when none do.

@@ -23,10 +23,16 @@ sealed class PlaytestProcess : IDisposable
         return path;
     }
 
-    public static Result Run(params string[] args)
+    public static Result Run(params string[] args) => Run(display: true, args);
+
+    /// <summary>As <see cref="Run(string[])"/>, with no display to open a window on.</summary>
+    public static Result RunWithoutDisplay(params string[] args) => Run(display: false, args);
+
+    static Result Run(bool display, string[] args)
     {
         var tool = Path.Combine(AppContext.BaseDirectory, "playtest.dll");
         var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
+        if (!display) start.Environment.Remove("DISPLAY");
         start.ArgumentList.Add("exec");
         start.ArgumentList.Add(tool);
         foreach (var a in args) start.ArgumentList.Add(a);

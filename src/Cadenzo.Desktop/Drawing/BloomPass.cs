@@ -38,6 +38,8 @@ static class BloomPass
         Rlgl.EnableColorBlend();
         Rlgl.SetBlendFactors(Gl.One, Gl.One, Gl.FuncAdd);
         Rlgl.SetBlendMode(Raylib_cs.BlendMode.Custom);
+        // The blend change left the window library's program bound: ours again before its uniforms.
+        p.Use();
         p.Set("uStep", Vector2.Zero);
         p.Set("uThreshold", 0f);
         p.Set("uIntensity", RenderSettings.BloomIntensity);

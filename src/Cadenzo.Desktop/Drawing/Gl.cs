@@ -7,19 +7,22 @@ namespace Cadenzo.Desktop;
 
 /// <summary>
 /// The few OpenGL calls that the window library's own layer does not offer (32-bit indices,
-/// instancing, winding, blits, reads), taken from the loader inside its native library.
+/// instancing, winding, clip distances, blits, reads), taken from the loader inside its native library.
 /// </summary>
 static unsafe class Gl
 {
     public const int Triangles = 0x0004, UnsignedInt = 0x1405, UnsignedByte = 0x1401, Float = 0x1406;
     public const int Cw = 0x0900, Ccw = 0x0901, Rgba = 0x1908;
     public const int ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9, ColorBufferBit = 0x4000, Linear = 0x2601;
+    public const int ClipDistance0 = 0x3000;
     public const int One = 1, SrcAlpha = 0x0302, OneMinusSrcAlpha = 0x0303, FuncAdd = 0x8006;
 
     static delegate* unmanaged<int, int, int, void*, void> _drawElements;
     static delegate* unmanaged<int, int, int, void*, int, void> _drawElementsInstanced;
     static delegate* unmanaged<int, void> _frontFace;
     static delegate* unmanaged<int, void> _clear;
+    static delegate* unmanaged<int, void> _enable;
+    static delegate* unmanaged<int, void> _disable;
     static delegate* unmanaged<int, int, int, int, int, int, void*, void> _readPixels;
     static delegate* unmanaged<int, int, byte, float*, void> _uniformMatrix4;
     static delegate* unmanaged<int, uint, void> _bindFramebuffer;
@@ -34,6 +37,8 @@ static unsafe class Gl
         _drawElementsInstanced = (delegate* unmanaged<int, int, int, void*, int, void>)F("glDrawElementsInstanced");
         _frontFace = (delegate* unmanaged<int, void>)F("glFrontFace");
         _clear = (delegate* unmanaged<int, void>)F("glClear");
+        _enable = (delegate* unmanaged<int, void>)F("glEnable");
+        _disable = (delegate* unmanaged<int, void>)F("glDisable");
         _readPixels = (delegate* unmanaged<int, int, int, int, int, int, void*, void>)F("glReadPixels");
         _uniformMatrix4 = (delegate* unmanaged<int, int, byte, float*, void>)F("glUniformMatrix4fv");
         _bindFramebuffer = (delegate* unmanaged<int, uint, void>)F("glBindFramebuffer");
@@ -49,6 +54,12 @@ static unsafe class Gl
     public static void FrontFace(int mode) => _frontFace(mode);
 
     public static void ClearDepth() => _clear(0x0100);
+
+    public static void Enable(int capability, bool on)
+    {
+        if (on) _enable(capability);
+        else _disable(capability);
+    }
 
     /// <summary>
     /// Row-vector matrices as they lie in memory, untransposed: the shader then sees their

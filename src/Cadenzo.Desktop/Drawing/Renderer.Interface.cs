@@ -19,14 +19,15 @@ static partial class Renderer
         UiDraw.Collect(Interface);
         var quads = Interface.Quads;
         if (quads.Count == 0) return;
-        var p = ShaderLibrary.Ui;
-        p.Use();
-        p.Set("uViewProj", CanvasToClip);
         Rlgl.DisableDepthTest();
         Rlgl.DisableBackfaceCulling();
         Rlgl.EnableColorBlend();
         Rlgl.SetBlendFactors(Gl.One, Gl.OneMinusSrcAlpha, Gl.FuncAdd);
         Rlgl.SetBlendMode(Raylib_cs.BlendMode.Custom);
+        // After the blend change, which leaves the window library's program bound.
+        var p = ShaderLibrary.Ui;
+        p.Use();
+        p.Set("uViewProj", CanvasToClip);
         Rlgl.EnableScissorTest();
         var i = 0;
         while (i < quads.Count)

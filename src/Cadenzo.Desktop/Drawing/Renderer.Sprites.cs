@@ -69,6 +69,7 @@ static partial class Renderer
             Sprites.GroundQuad(new Vector3(centre.X, ground + 0.01f, centre.Z), size, strength);
         }
         if (Sprites.IsEmpty) return;
+        ClipPlane(null);
         var p = ShaderLibrary.Shadow;
         p.Use();
         p.Set("uViewProj", _viewProj);

@@ -11,6 +11,8 @@ static partial class Renderer
         public MeshRenderer Renderer;
         public Matrix4x4 World;
         public float Distance;
+        // The distance of the nearest item that shares this one's material and mesh.
+        public float GroupDistance;
     }
 
     static readonly List<Item> Opaque = [];
@@ -19,6 +21,7 @@ static partial class Renderer
     static readonly Vector4[] PointPositions = new Vector4[8];
     static readonly Vector3[] PointColors = new Vector3[8];
     static readonly List<Light> PointLights = [];
+    static readonly Dictionary<(Material, Mesh), float> Nearest = [];
 
     static void DrawWorld(Camera cam, Frustum frustum, Matrix4x4 gameViewProj)
     {
@@ -33,15 +36,31 @@ static partial class Renderer
             var item = new Item { Renderer = r, World = world, Distance = Vector3.DistanceSquared(world.Translation, _cameraPos) };
             (mat.Blend == BlendMode.Opaque ? Opaque : Transparent).Add(item);
         }
-        // Opaque by queue, then shader, material and mesh, so that repeats sit together and go as one call.
+        // Opaque by queue, then front to back by whole batches (items of one material and mesh, which
+        // go as one call, placed by their nearest member), so that the depth test spares the software
+        // rasteriser the shading of what lies behind; within a batch, nearest first too.
+        Nearest.Clear();
+        foreach (var item in Opaque)
+        {
+            var key = (item.Renderer.Material!, item.Renderer.Mesh!);
+            if (!Nearest.TryGetValue(key, out var d) || item.Distance < d) Nearest[key] = item.Distance;
+        }
+        for (var i = 0; i < Opaque.Count; i++)
+        {
+            var item = Opaque[i];
+            item.GroupDistance = Nearest[(item.Renderer.Material!, item.Renderer.Mesh!)];
+            Opaque[i] = item;
+        }
         Opaque.Sort(static (a, b) =>
         {
             var ma = a.Renderer.Material!;
             var mb = b.Renderer.Material!;
             var c = ma.RenderQueue.CompareTo(mb.RenderQueue);
+            if (c == 0) c = a.GroupDistance.CompareTo(b.GroupDistance);
             if (c == 0) c = string.CompareOrdinal(ma.Shader, mb.Shader);
             if (c == 0) c = ma.GetHashCode().CompareTo(mb.GetHashCode());
             if (c == 0) c = a.Renderer.Mesh!.GetHashCode().CompareTo(b.Renderer.Mesh!.GetHashCode());
+            if (c == 0) c = a.Distance.CompareTo(b.Distance);
             return c;
         });
         Transparent.Sort(static (a, b) =>
@@ -75,34 +94,58 @@ static partial class Renderer
 
     static ShaderProgram BeginMaterial(Camera cam, Material mat)
     {
-        var p = ShaderLibrary.For(mat.Shader, clipped: cam.ObliqueClipPlane is not null);
-        p.Use();
-        p.Set("uViewProj", _viewProj);
-        p.Set("uCameraPos", _cameraPos);
-        p.Set("_Color", mat.Color.ToVector4());
-        p.Set("_Emission", mat.EmissionGlow);
-        p.Set("_RimColor", mat.HasVector("_RimColor") ? mat.GetVector("_RimColor") : Vector4.Zero);
-        p.Set("_RimPower", mat.GetFloat("_RimPower", 3f));
-        p.Set("_Glossiness", mat.GetFloat("_Glossiness"));
-        p.Set("_GlowWidth", mat.GetFloat("_GlowWidth", 0.35f));
-        p.Texture("_MainTex", GpuTexture.IdOf(mat.MainTexture));
-        if (mat.GetTexture("_ReflectTex") is RenderTexture reflection && reflection.RenderedFrame >= 0)
-        {
-            p.Texture("_ReflectTex", GpuTexture.IdOf(reflection), 1);
-            p.Set("uReflect", mat.GetFloat("_Reflectivity", 0.55f));
-            p.Set("uViewport", new Vector4(_target.X, _target.Y, _target.Width, _target.Height));
-        }
-        else p.Set("uReflect", 0f);
-        if (cam.ObliqueClipPlane is { } plane) p.Set("uClipPlane", plane with { W = -plane.W });
-        SetLights(p);
-        SetFog(p);
+        var rim = mat.HasVector("_RimColor") ? mat.GetVector("_RimColor") : Vector4.Zero;
+        var gloss = mat.GetFloat("_Glossiness");
+        var reflection = mat.GetTexture("_ReflectTex") is RenderTexture { RenderedFrame: >= 0 } r ? r : null;
+        var terms = WorldTerms.None;
+        if (cam.ObliqueClipPlane is not null) terms |= WorldTerms.Clipped;
+        if (mat.MainTexture is not null) terms |= WorldTerms.Textured;
+        if (gloss > 0) terms |= WorldTerms.Gloss;
+        if (rim.W != 0 && (rim.X != 0 || rim.Y != 0 || rim.Z != 0)) terms |= WorldTerms.Rim;
+        if (reflection is not null) terms |= WorldTerms.Reflect;
+        if (RenderSettings.Fog) terms |= WorldTerms.Fog;
+        if (PointLights.Count > 0) terms |= WorldTerms.Points;
+        var p = ShaderLibrary.For(mat.Shader, terms);
+        // State first: a blend change makes the window library flush its batch and leave its own
+        // program bound, and uniforms set after that would land in its program, not in ours.
         Rlgl.EnableDepthTest();
         if (mat.ZWrite) Rlgl.EnableDepthMask();
         else Rlgl.DisableDepthMask();
         if (mat.DoubleSided) Rlgl.DisableBackfaceCulling();
         else Rlgl.EnableBackfaceCulling();
         SetBlend(mat.Blend);
+        p.Use();
+        p.Set("uViewProj", _viewProj);
+        p.Set("uCameraPos", _cameraPos);
+        p.Set("_Color", mat.Color.ToVector4());
+        p.Set("_Emission", mat.EmissionGlow);
+        p.Set("_RimColor", rim);
+        p.Set("_RimPower", mat.GetFloat("_RimPower", 3f));
+        p.Set("_Glossiness", gloss);
+        p.Set("_GlowWidth", mat.GetFloat("_GlowWidth", 0.35f));
+        p.Texture("_MainTex", GpuTexture.IdOf(mat.MainTexture));
+        if (reflection is not null)
+        {
+            p.Texture("_ReflectTex", GpuTexture.IdOf(reflection), 1);
+            p.Set("uReflect", mat.GetFloat("_Reflectivity", 0.55f));
+            p.Set("uViewport", new Vector4(_target.X, _target.Y, _target.Width, _target.Height));
+        }
+        ClipPlane(cam.ObliqueClipPlane);
+        SetLights(p);
+        SetFog(p);
         return p;
+    }
+
+    static bool _clipping;
+
+    // The world programs cut at a mirror camera's plane; every other program leaves it off, as
+    // OpenGL asks of a program that does not write the clip distance.
+    static void ClipPlane(Vector4? plane)
+    {
+        if (plane is { } pl) ShaderProgram.Current!.Set("uClipPlane", pl with { W = -pl.W });
+        if (_clipping == plane.HasValue) return;
+        _clipping = plane.HasValue;
+        Gl.Enable(Gl.ClipDistance0, _clipping);
     }
 
     static void SetBlend(BlendMode blend)

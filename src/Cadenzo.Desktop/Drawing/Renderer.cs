@@ -87,6 +87,7 @@ static partial class Renderer
         Clear(cam, gameViewProj);
         DrawWorld(cam, new Frustum(gameViewProj), gameViewProj);
         DrawSprites(cam);
+        ClipPlane(null);
         Gl.FrontFace(Gl.Cw);
     }
 
@@ -126,6 +127,7 @@ static partial class Renderer
     static void DrawSky(Matrix4x4 gameViewProj)
     {
         _skyPending = false;
+        ClipPlane(null);
         Matrix4x4.Invert(gameViewProj, out var inverse);
         var sky = ShaderLibrary.Sky;
         sky.Use();

@@ -16,12 +16,26 @@ public sealed class GameHost
     public HostOptions Options { get; }
     public string DataDir { get; private set; } = "";
 
-    public void Start()
+    /// <summary>
+    /// Makes the player's folder ours: created, and locked for the whole run, so that a second copy
+    /// stops here, before it touches the first one's files or shows a window.
+    /// </summary>
+    public void Claim()
     {
+        if (_lock is not null) return;
         DataDir = Path.GetFullPath(Options.DataDir ?? HostOptions.DefaultDataDir);
         Directory.CreateDirectory(DataDir);
-        // Taken first and held for the whole run: a second copy must not touch the first one's files.
         _lock = InstanceLock.TryTake(DataDir) ?? throw new AlreadyRunningException(DataDir);
+    }
+
+    /// <summary>
+    /// Claims the folder if that is not yet done, then starts the game. Nothing here needs the
+    /// window, so a host may run it on another thread while the window opens, and wait for it
+    /// before the first frame.
+    /// </summary>
+    public void Start()
+    {
+        Claim();
         Application.DataPath = DataDir;
         FileLog.Install(DataDir);
         Log.Info($"Cadenzo {Application.Version} starting on {DataDir}");

@@ -89,9 +89,11 @@ static class BenchCommand
         var game = new HostedGame(new PlayOptions(folder, Fps, Seed: 1, Window: true));
         var runner = new ScriptRunner(game);
         try { Play(runner, "launch"); }
-        catch (ScriptException e) when (!game.Launched)
+        catch (ScriptException e) when (game.Window is null)
         {
             Console.Error.WriteLine($"bench: {e.Message}; the drawn figures are null");
+            // The game starts while the window opens, so it may well be running without one.
+            if (game.Running) return (game, runner);
             game.Dispose();
             game = new HostedGame(new PlayOptions(folder, Fps, Seed: 1));
             runner = new ScriptRunner(game);

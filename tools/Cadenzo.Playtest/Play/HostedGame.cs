@@ -64,10 +64,36 @@ public sealed class HostedGame : IDisposable
             if (level == LogLevel.Error) Console.Error.WriteLine(Log.Format(level, message));
         });
         Journal.MarkLaunch();
-        if (Options.Window) _window = PlaytestWindows.Open();
         // The machine's language must not change a script's result: a playtest device speaks English.
-        _host = new GameHost(new HostOptions { DataDir = DataDir, ContentDir = Options.ContentDir, Seed = Options.Seed, SystemLanguage = "en", FromReminder = fromReminder });
-        _host.Start();
+        var host = new GameHost(new HostOptions { DataDir = DataDir, ContentDir = Options.ContentDir, Seed = Options.Seed, SystemLanguage = "en", FromReminder = fromReminder });
+        if (!Options.Window)
+        {
+            host.Start();
+            _host = host;
+            return;
+        }
+        // As the desktop does, the game starts while the window opens.
+        var starting = Task.Run(host.Start);
+        try { _window = PlaytestWindows.Open(); }
+        catch
+        {
+            // The window's failure is the one reported; a game that did start plays on without it.
+            try
+            {
+                starting.GetAwaiter().GetResult();
+                _host = host;
+            }
+            catch (Exception e) { Log.Warning($"The game did not start either: {e.Message}"); }
+            throw;
+        }
+        try { starting.GetAwaiter().GetResult(); }
+        catch
+        {
+            _window.Dispose();
+            _window = null;
+            throw;
+        }
+        _host = host;
     }
 
     /// <summary>One frame that took that long; the game may ask to close in it.</summary>

@@ -99,8 +99,12 @@ public sealed partial class ScriptRunner(HostedGame game)
         if (Game.Launched)
             throw new ScriptException(l.Number, "the game has already been launched; a restart is a second run on the same --data");
         PrepareAds();
-        Game.Launch(l.Args.Count == 2 ? l.Word(1) : null);
-        _driver = new RunDriver(Game);
+        try { Game.Launch(l.Args.Count == 2 ? l.Word(1) : null); }
+        finally
+        {
+            // A game that started while its window failed can still be played on without it.
+            if (Game.Launched) _driver = new RunDriver(Game);
+        }
     }
 
     void NeedsGame(ScriptLine l)

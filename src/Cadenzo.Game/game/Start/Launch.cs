@@ -43,9 +43,12 @@ public sealed partial class Launch : Behaviour
 
     protected override void OnStart() => StartRoutine(InitAfterFirstFrame());
 
+    // In the step after the first one, so after the first frame has been drawn: the loading screen
+    // that the boot scene built is up before the services take their time.
     IEnumerator InitAfterFirstFrame()
     {
         yield return Wait.EndOfFrame;
+        yield return null;
         Init();
     }
 
