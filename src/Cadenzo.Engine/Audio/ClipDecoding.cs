@@ -35,31 +35,40 @@ static class ClipDecoding
         using var reader = new VorbisReader(path);
         var channels = reader.Channels;
         if (channels < 1 || reader.SampleRate < 1) throw new InvalidDataException("not a Vorbis stream");
-        // The header's length is a hint; a stream cut short simply ends early. A song is tens of
-        // megabytes, so it is decoded straight into its own array rather than copied from a growing list.
+        // The header's length is a hint; a stream cut short simply ends early, and one longer than
+        // it said grows its memory as it goes. A song is tens of megabytes, so it is decoded straight
+        // into the clip's own memory rather than copied from a growing list.
         var expected = Math.Max(0, reader.TotalSamples) * channels;
-        var chunk = new float[4096 * channels];
-        var data = new float[Math.Max(chunk.Length, (int)Math.Min(expected, int.MaxValue / 2))];
-        var count = 0;
-        while (true)
+        var samples = new SampleMemory(Math.Max(4096 * channels, (int)Math.Min(expected, int.MaxValue / 2)));
+        try
         {
-            var read = count < data.Length ? reader.ReadSamples(data, count, data.Length - count) : More(reader, chunk, ref data, count);
-            if (read <= 0) break;
-            count += read;
+            var chunk = new float[4096 * channels];
+            var count = 0;
+            while (true)
+            {
+                var read = count < samples.Length ? reader.ReadSamples(samples.Span[count..]) : More(reader, chunk, samples, count);
+                if (read <= 0) break;
+                count += read;
+            }
+            if (count == 0) throw new InvalidDataException("no audio in the stream");
+            var whole = count - count % channels;
+            if (whole != samples.Length) samples.Resize(whole);
+            return AudioClip.Adopt(name, samples, channels, reader.SampleRate);
         }
-        if (count == 0) throw new InvalidDataException("no audio in the stream");
-        var whole = count - count % channels;
-        if (whole != data.Length) Array.Resize(ref data, whole);
-        return AudioClip.Adopt(name, data, channels, reader.SampleRate);
+        catch
+        {
+            samples.Dispose();
+            throw;
+        }
     }
 
-    // A stream longer than its header said: what comes after is read a chunk at a time, and the array grows.
-    static int More(VorbisReader reader, float[] chunk, ref float[] data, int count)
+    // A stream longer than its header said: what comes after is read a chunk at a time, and the memory grows.
+    static int More(VorbisReader reader, float[] chunk, SampleMemory samples, int count)
     {
         var read = reader.ReadSamples(chunk, 0, chunk.Length);
         if (read <= 0) return read;
-        Array.Resize(ref data, (int)Math.Min(Array.MaxLength, Math.Max(data.Length * 2L, count + (long)read)));
-        chunk.AsSpan(0, read).CopyTo(data.AsSpan(count));
+        samples.Resize((int)Math.Min(Array.MaxLength, Math.Max(samples.Length * 2L, count + (long)read)));
+        chunk.AsSpan(0, read).CopyTo(samples.Span[count..]);
         return read;
     }
 }

@@ -37,26 +37,35 @@ static class Wav
         throw new InvalidDataException("no data chunk");
     }
 
-    static float[] Samples(ReadOnlySpan<byte> body, ushort format, int bits, int channels)
+    static SampleMemory Samples(ReadOnlySpan<byte> body, ushort format, int bits, int channels)
     {
         var width = bits / 8;
         if (width < 1 || (format == Float && bits != 32) || (format != Float && format != Pcm))
             throw new InvalidDataException($"unsupported sample format {format}, {bits} bits");
         var count = body.Length / width / channels * channels;
-        var samples = new float[count];
-        for (var i = 0; i < count; i++)
+        var memory = new SampleMemory(count);
+        try
         {
-            var s = body.Slice(i * width, width);
-            samples[i] = (format, bits) switch
+            var samples = memory.Span;
+            for (var i = 0; i < count; i++)
             {
-                (Float, _) => BinaryPrimitives.ReadSingleLittleEndian(s),
-                (_, 8) => (s[0] - 128) / 128f,
-                (_, 16) => BinaryPrimitives.ReadInt16LittleEndian(s) / 32768f,
-                (_, 24) => ((s[0] | s[1] << 8 | (sbyte)s[2] << 16)) / 8388608f,
-                (_, 32) => BinaryPrimitives.ReadInt32LittleEndian(s) / 2147483648f,
-                _ => throw new InvalidDataException($"unsupported PCM width {bits} bits"),
-            };
+                var s = body.Slice(i * width, width);
+                samples[i] = (format, bits) switch
+                {
+                    (Float, _) => BinaryPrimitives.ReadSingleLittleEndian(s),
+                    (_, 8) => (s[0] - 128) / 128f,
+                    (_, 16) => BinaryPrimitives.ReadInt16LittleEndian(s) / 32768f,
+                    (_, 24) => ((s[0] | s[1] << 8 | (sbyte)s[2] << 16)) / 8388608f,
+                    (_, 32) => BinaryPrimitives.ReadInt32LittleEndian(s) / 2147483648f,
+                    _ => throw new InvalidDataException($"unsupported PCM width {bits} bits"),
+                };
+            }
         }
-        return samples;
+        catch
+        {
+            memory.Dispose();
+            throw;
+        }
+        return memory;
     }
 }

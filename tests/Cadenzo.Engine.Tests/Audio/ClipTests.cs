@@ -84,6 +84,10 @@ public class ClipTests : AudioTest
         Assert.False(clip.IsAlive());
         Assert.All(LastOutput(100), s => Assert.Equal(0, s));
         Assert.False(source.IsPlaying);
+        // Its samples are gone, not read after they were freed, and a second destroy frees nothing twice.
+        Assert.Equal(0, clip.GetData(new float[16], 0));
+        clip.Destroy();
+        Assert.Equal(0, clip.GetData(new float[16], 0));
     }
 
     static byte[] Wav(ushort format, int bits, int channels, int rate, byte[] samples)
