@@ -20,6 +20,7 @@ static unsafe class Gl
     static delegate* unmanaged<int, int, int, void*, void> _drawElements;
     static delegate* unmanaged<int, int, int, void*, int, void> _drawElementsInstanced;
     static delegate* unmanaged<int, void> _frontFace;
+    static delegate* unmanaged<void> _flush;
     static delegate* unmanaged<int, void> _clear;
     static delegate* unmanaged<int, void> _enable;
     static delegate* unmanaged<int, void> _disable;
@@ -36,6 +37,7 @@ static unsafe class Gl
         _drawElements = (delegate* unmanaged<int, int, int, void*, void>)F("glDrawElements");
         _drawElementsInstanced = (delegate* unmanaged<int, int, int, void*, int, void>)F("glDrawElementsInstanced");
         _frontFace = (delegate* unmanaged<int, void>)F("glFrontFace");
+        _flush = (delegate* unmanaged<void>)F("glFlush");
         _clear = (delegate* unmanaged<int, void>)F("glClear");
         _enable = (delegate* unmanaged<int, void>)F("glEnable");
         _disable = (delegate* unmanaged<int, void>)F("glDisable");
@@ -52,6 +54,9 @@ static unsafe class Gl
     }
 
     public static void FrontFace(int mode) => _frontFace(mode);
+
+    /// <summary>Hands what has been drawn so far to the rasteriser without waiting for it.</summary>
+    public static void Flush() => _flush();
 
     public static void ClearDepth() => _clear(0x0100);
 

@@ -70,6 +70,10 @@ static partial class Renderer
         });
         GatherLights();
         DrawBatched(cam, Opaque);
+        // A software rasteriser starts on the opaque surfaces while the rest of the frame is still
+        // being sent, rather than taking the whole frame at the swap.
+        Rlgl.DrawRenderBatchActive();
+        Gl.Flush();
         if (_skyPending) DrawSky(gameViewProj);
         DrawShadows();
         DrawBatched(cam, Transparent);
