@@ -36,25 +36,17 @@ public sealed class WindowTests(WindowFixture fixture)
     public void Right_is_right_up_is_up_and_ahead_is_in_front()
     {
         if (fixture.Window is not { } window || fixture.Host is not { } host) return;
-        fixture.HideScreens();
-        var root = new SceneObject("Axes");
-        var cam = new SceneObject("Camera", root.Transform).AddBehaviour<Camera>();
-        cam.Clear = CameraClear.SolidColor;
-        cam.Background = Color.Black;
-        cam.PostProcessing = false;
+        var (root, _) = Stage("Axes");
         // Red to the right (+x), green above (+y), both ahead; blue straight ahead but behind the
         // camera's back (-z), which must not show at all.
         Cube(root, new Vector3(2, 0, 6), new Color(1, 0, 0));
         Cube(root, new Vector3(0, 2.5f, 6), new Color(0, 1, 0));
         Cube(root, new Vector3(0, 0, -6), new Color(0, 0, 1));
-        window.RunFrames(host, 2);
-        var (w, h, px) = window.Capture();
-        SceneObject.Destroy(root);
-        host.Frame(1.0 / 60);
+        var (w, h, px) = Shoot(window, host, root);
 
-        var red = Centroid(px, w, h, c => c.R > 150 && c.G < 60 && c.B < 60);
-        var green = Centroid(px, w, h, c => c.G > 150 && c.R < 60 && c.B < 60);
-        var blue = Centroid(px, w, h, c => c.B > 150 && c.R < 60 && c.G < 60);
+        var red = Centroid(px, w, h, Red);
+        var green = Centroid(px, w, h, Green);
+        var blue = Centroid(px, w, h, Blue);
         Assert.NotNull(red);
         Assert.NotNull(green);
         Assert.Null(blue);
@@ -66,21 +58,13 @@ public sealed class WindowTests(WindowFixture fixture)
     public void A_mirrored_camera_sees_right_on_the_left_and_still_draws_the_fronts()
     {
         if (fixture.Window is not { } window || fixture.Host is not { } host) return;
-        fixture.HideScreens();
-        var root = new SceneObject("Mirror");
-        var cam = new SceneObject("Camera", root.Transform).AddBehaviour<Camera>();
-        cam.Clear = CameraClear.SolidColor;
-        cam.Background = Color.Black;
-        cam.PostProcessing = false;
+        var (root, cam) = Stage("Mirror");
         cam.Mirrored = true;
         Cube(root, new Vector3(2, 0, 6), new Color(1, 0, 0));
-        window.RunFrames(host, 2);
-        var (w, h, px) = window.Capture();
-        SceneObject.Destroy(root);
-        host.Frame(1.0 / 60);
+        var (w, h, px) = Shoot(window, host, root);
 
         // The lit front faces show, bright: the winding turns round with the picture.
-        var red = Centroid(px, w, h, c => c.R > 150 && c.G < 60 && c.B < 60);
+        var red = Centroid(px, w, h, Red);
         Assert.NotNull(red);
         Assert.True(red.Value.X < w * 0.4f, $"red at {red}");
     }
@@ -89,17 +73,11 @@ public sealed class WindowTests(WindowFixture fixture)
     public void A_clip_plane_cuts_away_what_lies_below_it_and_only_for_its_own_camera()
     {
         if (fixture.Window is not { } window || fixture.Host is not { } host) return;
-        fixture.HideScreens();
-        var root = new SceneObject("Clipped");
-        var cam = new SceneObject("Camera", root.Transform).AddBehaviour<Camera>();
-        cam.Clear = CameraClear.SolidColor;
-        cam.Background = Color.Black;
-        cam.PostProcessing = false;
+        var (root, cam) = Stage("Clipped");
         // Green above the plane y = 0, blue below it, and red across it, cut in half.
         Cube(root, new Vector3(-1.5f, 1.5f, 6), new Color(0, 1, 0));
         Cube(root, new Vector3(-1.5f, -1.5f, 6), new Color(0, 0, 1));
         Cube(root, new Vector3(1.5f, 0, 6), new Color(1, 0, 0));
-        static bool Red((byte R, byte G, byte B) c) => c.R > 150 && c.G < 60 && c.B < 60;
 
         cam.ObliqueClipPlane = new Vector4(0, 1, 0, 0);
         window.RunFrames(host, 2);
@@ -110,13 +88,13 @@ public sealed class WindowTests(WindowFixture fixture)
         SceneObject.Destroy(root);
         host.Frame(1.0 / 60);
 
-        Assert.NotNull(Centroid(clipped, w, h, c => c.G > 150 && c.R < 60 && c.B < 60));
-        Assert.Null(Centroid(clipped, w, h, c => c.B > 150 && c.R < 60 && c.G < 60));
+        Assert.NotNull(Centroid(clipped, w, h, Green));
+        Assert.Null(Centroid(clipped, w, h, Blue));
         var half = Centroid(clipped, w, h, Red);
         Assert.NotNull(half);
         Assert.True(half.Value.Y < h / 2f, $"the red cube's half below the plane shows: its middle is at {half}");
         // Without the plane the next frame draws all of the world again.
-        Assert.NotNull(Centroid(whole, w, h, c => c.B > 150 && c.R < 60 && c.G < 60));
+        Assert.NotNull(Centroid(whole, w, h, Blue));
         Assert.InRange(Centroid(whole, w, h, Red)!.Value.Y, h / 2f - 3, h / 2f + 3);
     }
 
@@ -124,22 +102,14 @@ public sealed class WindowTests(WindowFixture fixture)
     public void A_surface_drawn_after_a_change_of_blend_stands_where_it_is()
     {
         if (fixture.Window is not { } window || fixture.Host is not { } host) return;
-        fixture.HideScreens();
-        var root = new SceneObject("Blends");
-        var cam = new SceneObject("Camera", root.Transform).AddBehaviour<Camera>();
-        cam.Clear = CameraClear.SolidColor;
-        cam.Background = Color.Black;
-        cam.PostProcessing = false;
+        var (root, _) = Stage("Blends");
         // Farther first: red light on the left, then see-through green on the right, one program for both.
         Cube(root, new Vector3(-1.5f, 0, 8), new Color(1, 0, 0), BlendMode.Additive);
         Cube(root, new Vector3(1.5f, 0, 6), new Color(0, 1, 0), BlendMode.Alpha);
-        window.RunFrames(host, 2);
-        var (w, h, px) = window.Capture();
-        SceneObject.Destroy(root);
-        host.Frame(1.0 / 60);
+        var (w, h, px) = Shoot(window, host, root);
 
-        var red = Centroid(px, w, h, c => c.R > 150 && c.G < 60 && c.B < 60);
-        var green = Centroid(px, w, h, c => c.G > 150 && c.R < 60 && c.B < 60);
+        var red = Centroid(px, w, h, Red);
+        var green = Centroid(px, w, h, Green);
         Assert.True(red is { X: var rx } && rx < w * 0.4f, $"red at {red}");
         Assert.True(green is { X: var gx } && gx > w * 0.6f, $"green at {green}");
     }
@@ -203,6 +173,32 @@ public sealed class WindowTests(WindowFixture fixture)
         p.WaitForExit(20_000);
         return (p.ExitCode, err);
     }
+
+    // A stage of its own: a camera at the origin looking ahead (+z) over black, without the bloom.
+    (SceneObject Root, Camera Camera) Stage(string name)
+    {
+        fixture.HideScreens();
+        var root = new SceneObject(name);
+        var cam = new SceneObject("Camera", root.Transform).AddBehaviour<Camera>();
+        cam.Clear = CameraClear.SolidColor;
+        cam.Background = Color.Black;
+        cam.PostProcessing = false;
+        return (root, cam);
+    }
+
+    // Two frames of the stage, its picture, and the stage cleared away.
+    static (int W, int H, byte[] Px) Shoot(DesktopWindow window, GameHost host, SceneObject root)
+    {
+        window.RunFrames(host, 2);
+        var picture = window.Capture();
+        SceneObject.Destroy(root);
+        host.Frame(1.0 / 60);
+        return picture;
+    }
+
+    static bool Red((byte R, byte G, byte B) c) => c.R > 150 && c.G < 60 && c.B < 60;
+    static bool Green((byte R, byte G, byte B) c) => c.G > 150 && c.R < 60 && c.B < 60;
+    static bool Blue((byte R, byte G, byte B) c) => c.B > 150 && c.R < 60 && c.G < 60;
 
     static void Cube(SceneObject root, Vector3 at, Color colour, BlendMode blend = BlendMode.Opaque)
     {
