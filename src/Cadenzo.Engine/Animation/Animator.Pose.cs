@@ -5,8 +5,9 @@ namespace Cadenzo.Engine;
 public sealed partial class Animator
 {
     /// <summary>One animated value of one object, with this step's weighted sum.</summary>
-    internal sealed class Slot(Transform target, Channel channel)
+    internal sealed partial class Slot(Animator owner, Transform target, Channel channel)
     {
+        public readonly Animator Owner = owner;
         public readonly Transform Target = target;
         public readonly Channel Channel = channel;
         public Action<float>? Set;
@@ -34,6 +35,7 @@ public sealed partial class Animator
 
     void ForgetBindings()
     {
+        Wake();
         // A kept pose writes through the old slots.
         foreach (var run in _layers) run.RestOf = null;
         _bindingsForgotten++;
@@ -98,7 +100,7 @@ public sealed partial class Animator
         if (target is null) return null;
         var key = (target, track.Channel, track.Custom?.Key);
         if (_slots.TryGetValue(key, out var existing)) return existing;
-        var slot = new Slot(target, track.Channel);
+        var slot = new Slot(this, target, track.Channel);
         switch (track.Channel)
         {
             case Channel.Red or Channel.Green or Channel.Blue or Channel.ColorAlpha:

@@ -67,6 +67,8 @@ public sealed partial class SceneObject : IMortal
         if (_activeSelf == value || IsDestroyed) return;
         var was = ActiveInHierarchy;
         _activeSelf = value;
+        // A resting animator that holds this flag sets it back, as it would at its next step.
+        if (Transform.Watchers is not null) Animator.WakeWatchers(Transform);
         OnHierarchyActiveMaybeChanged(was);
     }
 

@@ -17,6 +17,9 @@ public class Transform : IMortal
     long _worldStamp;
     static long _lastWorldStamp;
 
+    /// <summary>The slots of resting animators that hold a value of this transform (see Animator.Rest).</summary>
+    internal Animator.Slot? Watchers;
+
     internal Transform(SceneObject owner) => Object = owner;
 
     /// <summary>
@@ -61,6 +64,7 @@ public class Transform : IMortal
             if (Mathx.SameBits(_localPosition, value)) return;
             _localPosition = value;
             MarkDirty();
+            if (Watchers is not null) Animator.WakeWatchers(this);
         }
     }
 
@@ -73,6 +77,7 @@ public class Transform : IMortal
             if (Mathx.SameBits(_localRotation, normalized)) return;
             _localRotation = normalized;
             MarkDirty();
+            if (Watchers is not null) Animator.WakeWatchers(this);
         }
     }
 
@@ -84,6 +89,7 @@ public class Transform : IMortal
             if (Mathx.SameBits(_localScale, value)) return;
             _localScale = value;
             MarkDirty();
+            if (Watchers is not null) Animator.WakeWatchers(this);
         }
     }
 
