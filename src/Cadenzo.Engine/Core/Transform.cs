@@ -123,6 +123,16 @@ public class Transform : IMortal
     /// </summary>
     internal long WorldStamp => _worldStamp;
 
+    /// <summary>The stamp of the matrix as it is now, worked out first if it is stale, without copying it.</summary>
+    internal long FreshWorldStamp
+    {
+        get
+        {
+            if (_worldDirty) _ = LocalToWorld;
+            return _worldStamp;
+        }
+    }
+
     public Vector3 Position
     {
         get => LocalToWorld.Translation;
@@ -190,6 +200,7 @@ public class Transform : IMortal
 
         DetachFromOwner();
         Parent = parent;
+        Object.ForgetChain();
         if (parent is null) Object.Scene?.AddRoot(Object);
         else
         {
@@ -291,6 +302,7 @@ public class Transform : IMortal
     internal void AddChildRaw(Transform child)
     {
         child.Parent = this;
+        child.Object.ForgetChain();
         _children.Add(child);
         child.ShapeChanged();
     }
