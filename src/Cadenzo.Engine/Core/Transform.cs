@@ -135,7 +135,12 @@ public class Transform : IMortal
 
     public Vector3 Position
     {
-        get => LocalToWorld.Translation;
+        // Read from the kept matrix rather than from a copy of it: the track asks every piece for it each step.
+        get
+        {
+            if (_worldDirty) _ = LocalToWorld;
+            return _world.Translation;
+        }
         set => LocalPosition = Parent is null ? value : Parent.InverseTransformPoint(value);
     }
 
