@@ -9,6 +9,8 @@ static partial class Renderer
     struct Item
     {
         public MeshRenderer Renderer;
+        // The renderer's mesh, or a coarser build of it that looks the same at its size on screen.
+        public Mesh Mesh;
         public Matrix4x4 World;
         public float Distance;
         // The distance of the nearest item that shares this one's material and mesh.
@@ -27,13 +29,21 @@ static partial class Renderer
     {
         Opaque.Clear();
         Transparent.Clear();
+        SizeUp(cam);
         foreach (var r in MeshRenderer.Live)
         {
             if (r.Mesh is not { } mesh || r.Material is not { } mat) continue;
             if ((cam.CullingMask & (1 << r.Object.Layer)) == 0 || !r.Object.ActiveInHierarchy) continue;
             var world = r.Transform.LocalToWorld;
             if (!frustum.MayContain(mesh.BoundsMin, mesh.BoundsMax, world)) continue;
-            var item = new Item { Renderer = r, World = world, Distance = Vector3.DistanceSquared(world.Translation, _cameraPos) };
+            var item = new Item
+            {
+                Renderer = r,
+                // A coarser build has its own texture coordinates, so a textured surface keeps its own.
+                Mesh = mat.MainTexture is null ? Detail(mesh, world) : mesh,
+                World = world,
+                Distance = Vector3.DistanceSquared(world.Translation, _cameraPos),
+            };
             (mat.Blend == BlendMode.Opaque ? Opaque : Transparent).Add(item);
         }
         // Opaque by queue, then front to back by whole batches (items of one material and mesh, which
@@ -42,13 +52,13 @@ static partial class Renderer
         Nearest.Clear();
         foreach (var item in Opaque)
         {
-            var key = (item.Renderer.Material!, item.Renderer.Mesh!);
+            var key = (item.Renderer.Material!, item.Mesh);
             if (!Nearest.TryGetValue(key, out var d) || item.Distance < d) Nearest[key] = item.Distance;
         }
         for (var i = 0; i < Opaque.Count; i++)
         {
             var item = Opaque[i];
-            item.GroupDistance = Nearest[(item.Renderer.Material!, item.Renderer.Mesh!)];
+            item.GroupDistance = Nearest[(item.Renderer.Material!, item.Mesh)];
             Opaque[i] = item;
         }
         Opaque.Sort(static (a, b) =>
@@ -59,7 +69,7 @@ static partial class Renderer
             if (c == 0) c = a.GroupDistance.CompareTo(b.GroupDistance);
             if (c == 0) c = string.CompareOrdinal(ma.Shader, mb.Shader);
             if (c == 0) c = ma.GetHashCode().CompareTo(mb.GetHashCode());
-            if (c == 0) c = a.Renderer.Mesh!.GetHashCode().CompareTo(b.Renderer.Mesh!.GetHashCode());
+            if (c == 0) c = a.Mesh.GetHashCode().CompareTo(b.Mesh.GetHashCode());
             if (c == 0) c = a.Distance.CompareTo(b.Distance);
             return c;
         });
@@ -79,16 +89,49 @@ static partial class Renderer
         DrawBatched(cam, Transparent);
     }
 
+    static float _pixelsPerUnit;
+    static Vector3 _forward;
+    static bool _orthographic;
+
+    // How many pixels of the target one world unit spans: at a unit's depth ahead of a perspective camera.
+    static void SizeUp(Camera cam)
+    {
+        _orthographic = cam.Orthographic;
+        _forward = cam.Transform.Forward;
+        _pixelsPerUnit = _orthographic
+            ? _target.Height / (2 * cam.OrthographicSize)
+            : _target.Height / (2 * MathF.Tan(cam.FieldOfView * Mathx.Deg2Rad / 2));
+    }
+
+    // Off the axis a shape is drawn up to a quarter larger than at its depth on the axis.
+    const float OffAxis = 1.25f;
+
+    // The build of a mesh that looks the same at the size it is drawn: sized at the nearest point
+    // it can have, by its largest scale, so that it errs towards the finer build.
+    static Mesh Detail(Mesh mesh, in Matrix4x4 world)
+    {
+        if (mesh.Coarser is null) return mesh;
+        var scale = Mathx.LargestScale(world);
+        var pixels = scale * _pixelsPerUnit * OffAxis;
+        if (!_orthographic)
+        {
+            var depth = Vector3.Dot(world.Translation - _cameraPos, _forward) - scale * mesh.BoundsRadius;
+            if (depth <= 0) return mesh;
+            pixels /= depth;
+        }
+        return mesh.ForPixelsPerUnit(pixels);
+    }
+
     static void DrawBatched(Camera cam, List<Item> items)
     {
         var i = 0;
         while (i < items.Count)
         {
             var mat = items[i].Renderer.Material!;
-            var mesh = items[i].Renderer.Mesh!;
+            var mesh = items[i].Mesh;
             var n = 0;
             // Transparent items keep their back-to-front order, so only neighbours are joined.
-            while (i < items.Count && n < Instances.Length && items[i].Renderer.Material == mat && items[i].Renderer.Mesh == mesh)
+            while (i < items.Count && n < Instances.Length && items[i].Renderer.Material == mat && items[i].Mesh == mesh)
                 Instances[n++] = items[i++].World;
             var program = BeginMaterial(cam, mat);
             Gl.UniformMatrices(program.Location("uModels"), Instances.AsSpan(0, n));

@@ -29,9 +29,9 @@ static class EmitShapes
         EmitShape.Sphere => Ball(radius, upperHalf: false),
         EmitShape.Hemisphere => Ball(radius, upperHalf: true),
         EmitShape.Cone => Cone(radius, coneAngle),
-        EmitShape.Box => (new Vector3(Rng.Range(-0.5f, 0.5f) * box.X, Rng.Range(-0.5f, 0.5f) * box.Y, Rng.Range(-0.5f, 0.5f) * box.Z), Vector3.UnitY),
+        EmitShape.Box => (new Vector3(Rng.Looks.Range(-0.5f, 0.5f) * box.X, Rng.Looks.Range(-0.5f, 0.5f) * box.Y, Rng.Looks.Range(-0.5f, 0.5f) * box.Z), Vector3.UnitY),
         EmitShape.Circle => Circle(radius),
-        _ => (new Vector3(Rng.Range(-radius, radius), 0, 0), Vector3.UnitY),
+        _ => (new Vector3(Rng.Looks.Range(-radius, radius), 0, 0), Vector3.UnitY),
     };
 
     static (Vector3, Vector3) Ball(float radius, bool upperHalf)
@@ -39,14 +39,14 @@ static class EmitShapes
         var dir = UnitVector();
         if (upperHalf) dir.Y = MathF.Abs(dir.Y);
         // The cube root spreads births evenly through the volume instead of crowding the centre.
-        return (dir * radius * MathF.Cbrt(Rng.Value), dir);
+        return (dir * radius * MathF.Cbrt(Rng.Looks.Value), dir);
     }
 
     static (Vector3, Vector3) Cone(float radius, float coneAngle)
     {
         var (radial, share) = Disc();
         // Tilted in proportion to the distance from the centre, so the spray fans out evenly.
-        var angle = coneAngle * Mathx.Deg2Rad * (radius > 0 ? share : Rng.Value);
+        var angle = coneAngle * Mathx.Deg2Rad * (radius > 0 ? share : Rng.Looks.Value);
         return (radial * share * radius, Vector3.UnitY * MathF.Cos(angle) + radial * MathF.Sin(angle));
     }
 
@@ -59,14 +59,14 @@ static class EmitShapes
     /// <summary>A direction in the ground plane and a share of the radius that fills the disc evenly.</summary>
     static (Vector3 Radial, float Share) Disc()
     {
-        var theta = Rng.Range(0f, MathF.Tau);
-        return (new Vector3(MathF.Cos(theta), 0, MathF.Sin(theta)), MathF.Sqrt(Rng.Value));
+        var theta = Rng.Looks.Range(0f, MathF.Tau);
+        return (new Vector3(MathF.Cos(theta), 0, MathF.Sin(theta)), MathF.Sqrt(Rng.Looks.Value));
     }
 
     static Vector3 UnitVector()
     {
-        var z = Rng.Range(-1f, 1f);
-        var theta = Rng.Range(0f, MathF.Tau);
+        var z = Rng.Looks.Range(-1f, 1f);
+        var theta = Rng.Looks.Range(0f, MathF.Tau);
         var r = MathF.Sqrt(1 - z * z);
         return new Vector3(r * MathF.Cos(theta), z, r * MathF.Sin(theta));
     }

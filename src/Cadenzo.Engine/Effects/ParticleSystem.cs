@@ -14,7 +14,7 @@ public enum SimulationSpace
 /// <summary>
 /// Sparks, glows and confetti: camera-facing sprites born from a shape, moved by speed, gravity and
 /// damping, and drawn through <see cref="WorldSprites"/> while enabled. Every random draw comes from
-/// <see cref="Rng"/>, so a seeded run shows the same particles.
+/// <see cref="Rng.Looks"/>, so a seeded run shows the same particles and they never shift the game's draws.
 /// </summary>
 public sealed partial class ParticleSystem : Behaviour, IBillboardSource
 {

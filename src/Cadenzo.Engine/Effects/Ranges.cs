@@ -8,7 +8,7 @@ public readonly record struct ValueRange(float Min, float Max)
     public static implicit operator ValueRange(float constant) => new(constant);
 
     // Constants draw nothing, so adding a random value elsewhere does not shift every other draw.
-    public float Sample() => Min == Max ? Min : Rng.Range(Min, Max);
+    public float Sample() => Min == Max ? Min : Rng.Looks.Range(Min, Max);
 }
 
 /// <summary>A particle's start colour: constant, drawn between two colours, or drawn from a gradient.</summary>
@@ -31,8 +31,8 @@ public sealed class ColorRange
 
     public Color Sample()
     {
-        if (_gradient is not null) return _gradient.Evaluate(Rng.Value);
-        return _a == _b ? _a : Color.Lerp(_a, _b, Rng.Value);
+        if (_gradient is not null) return _gradient.Evaluate(Rng.Looks.Value);
+        return _a == _b ? _a : Color.Lerp(_a, _b, Rng.Looks.Value);
     }
 }
 

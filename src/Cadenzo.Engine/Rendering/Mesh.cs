@@ -19,6 +19,30 @@ public sealed class Mesh
     public Vector3 BoundsMin { get; private set; }
     public Vector3 BoundsMax { get; private set; }
     public object? HostHandle { get; set; }
+    /// <summary>
+    /// The same shape built with fewer triangles, which draws the same picture while one unit of
+    /// this mesh spans at most <see cref="CoarserUpTo"/> pixels on screen; it may have a coarser one
+    /// of its own.
+    /// </summary>
+    public Mesh? Coarser { get; private set; }
+    public float CoarserUpTo { get; private set; }
+    /// <summary>The distance from the origin to the farthest corner of the bounds.</summary>
+    public float BoundsRadius { get; private set; }
+
+    /// <summary>Gives the mesh a coarser build for when it is small on screen, as <see cref="Coarser"/> says.</summary>
+    public void SetCoarser(Mesh coarser, float upToPixelsPerUnit)
+    {
+        Coarser = coarser;
+        CoarserUpTo = upToPixelsPerUnit;
+    }
+
+    /// <summary>The build to draw when one unit of this mesh spans that many pixels on screen.</summary>
+    public Mesh ForPixelsPerUnit(float pixels)
+    {
+        var mesh = this;
+        while (mesh.Coarser is { } coarser && pixels <= mesh.CoarserUpTo) mesh = coarser;
+        return mesh;
+    }
 
     /// <summary>A committed mesh from the lists that a builder has filled.</summary>
     public static Mesh From(string name, List<Vector3> positions, List<Vector3> normals, List<Vector2> uvs, List<int> indices, List<Color>? colors = null)
@@ -50,6 +74,7 @@ public sealed class Mesh
             }
             BoundsMin = min;
             BoundsMax = max;
+            BoundsRadius = Vector3.Max(Vector3.Abs(min), Vector3.Abs(max)).Length();
         }
         Version++;
     }

@@ -4,8 +4,37 @@ namespace Cadenzo.Engine;
 
 public sealed partial class MeshBuilder
 {
-    /// <summary>A sphere centred on the origin, poles on the y axis.</summary>
+    /// <summary>
+    /// A sphere centred on the origin, poles on the y axis, with coarser builds of itself (half the
+    /// slices and stacks each) for when it is small on screen.
+    /// </summary>
     public static Mesh Sphere(float radius, int slices = 32, int stacks = 20)
+    {
+        var mesh = SphereOf(radius, slices, stacks);
+        var finer = mesh;
+        for (int s = slices / 2, t = stacks / 2; s >= MinSlices && t >= MinStacks; s /= 2, t /= 2)
+        {
+            var coarser = SphereOf(radius, s, t);
+            finer.SetCoarser(coarser, PixelsUpTo(radius, MathF.Max(MathF.Tau / s, MathF.PI / t)));
+            finer = coarser;
+        }
+        return mesh;
+    }
+
+    // The coarsest round shapes that still read as round at the size where they take over.
+    const int MinSlices = 6, MinStacks = 4;
+
+    /// <summary>
+    /// How many pixels one unit may span for a curve of that radius, drawn in straight steps of that
+    /// angle, to look as it does finely built: each step spans at most three pixels, so the light
+    /// across it turns as smoothly as on a near pad, and the outline keeps within a third of a pixel
+    /// of the true curve.
+    /// </summary>
+    static float PixelsUpTo(float radius, float step) => StepPixels / (MathF.Max(radius, 1e-4f) * step);
+
+    const float StepPixels = 3;
+
+    static Mesh SphereOf(float radius, int slices, int stacks)
     {
         var b = new MeshBuilder();
         b.AddGrid(slices, stacks, (u, v) =>
@@ -22,6 +51,19 @@ public sealed partial class MeshBuilder
     /// </summary>
     public static Mesh Capsule(float radius, float height, int slices = 32, int stacks = 20)
     {
+        var mesh = CapsuleOf(radius, height, slices, stacks);
+        var finer = mesh;
+        for (int s = slices / 2, t = stacks / 2; s >= MinSlices && t >= MinStacks; s /= 2, t /= 2)
+        {
+            var coarser = CapsuleOf(radius, height, s, t);
+            finer.SetCoarser(coarser, PixelsUpTo(radius, MathF.Max(MathF.Tau / s, MathF.PI / (t + t % 2))));
+            finer = coarser;
+        }
+        return mesh;
+    }
+
+    static Mesh CapsuleOf(float radius, float height, int slices, int stacks)
+    {
         var shaft = MathF.Max(0, height / 2 - radius);
         stacks += stacks % 2;
         var b = new MeshBuilder();
@@ -37,8 +79,21 @@ public sealed partial class MeshBuilder
         return b.ToMesh("capsule");
     }
 
-    /// <summary>A closed cylinder along y, centred.</summary>
+    /// <summary>A closed cylinder along y, centred, with coarser builds of itself for when it is small on screen.</summary>
     public static Mesh Cylinder(float radius, float height, int slices = 32)
+    {
+        var mesh = CylinderOf(radius, height, slices);
+        var finer = mesh;
+        for (var s = slices / 2; s >= MinSlices; s /= 2)
+        {
+            var coarser = CylinderOf(radius, height, s);
+            finer.SetCoarser(coarser, PixelsUpTo(radius, MathF.Tau / s));
+            finer = coarser;
+        }
+        return mesh;
+    }
+
+    static Mesh CylinderOf(float radius, float height, int slices)
     {
         var b = new MeshBuilder();
         b.AddGrid(slices, 1, (u, v) =>
@@ -59,6 +114,19 @@ public sealed partial class MeshBuilder
     /// its tube, <paramref name="tube"/> the tube's own radius. The hit ring is one.
     /// </summary>
     public static Mesh Torus(float radius, float tube, int segments = 48, int sides = 12)
+    {
+        var mesh = TorusOf(radius, tube, segments, sides);
+        var finer = mesh;
+        for (int s = segments / 2, t = sides / 2; s >= MinSlices * 2 && t >= MinStacks; s /= 2, t /= 2)
+        {
+            var coarser = TorusOf(radius, tube, s, t);
+            finer.SetCoarser(coarser, MathF.Min(PixelsUpTo(radius + tube, MathF.Tau / s), PixelsUpTo(tube, MathF.Tau / t)));
+            finer = coarser;
+        }
+        return mesh;
+    }
+
+    static Mesh TorusOf(float radius, float tube, int segments, int sides)
     {
         var b = new MeshBuilder();
         b.AddGrid(segments, sides, (u, v) =>

@@ -14,9 +14,24 @@ public sealed partial class MeshBuilder
 
     /// <summary>
     /// A box with its edges and corners rounded to <paramref name="radius"/>, centred. The glow shader
-    /// reads the bend of its normals to light the rim of a pad.
+    /// reads the bend of its normals to light the rim of a pad. It comes with coarser builds of
+    /// itself, half the segments each, for when it is small on screen.
     /// </summary>
     public static Mesh RoundedBox(Vector3 size, float radius, int segments = 4)
+    {
+        var mesh = RoundedBoxOf(size, radius, segments);
+        var finer = mesh;
+        for (var s = segments / 2; s >= 1; s /= 2)
+        {
+            var coarser = RoundedBoxOf(size, radius, s);
+            // A quarter turn of the edge in segments x 2 steps.
+            finer.SetCoarser(coarser, PixelsUpTo(MathF.Min(radius, MathF.Min(size.X, MathF.Min(size.Y, size.Z)) / 2), MathF.PI / (4 * s)));
+            finer = coarser;
+        }
+        return mesh;
+    }
+
+    static Mesh RoundedBoxOf(Vector3 size, float radius, int segments)
     {
         var half = size / 2;
         radius = Math.Clamp(radius, 0.0001f, MathF.Min(half.X, MathF.Min(half.Y, half.Z)));

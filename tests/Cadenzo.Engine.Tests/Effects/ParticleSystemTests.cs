@@ -87,6 +87,27 @@ public class ParticleSystemTests : EngineTest
     }
 
     [Fact]
+    public void Sparks_between_two_game_draws_leave_the_game_draws_as_they_were()
+    {
+        int[] GameDraws(int sparks)
+        {
+            Rng.Seed(42);
+            var first = Rng.Range(0, 1_000_000);
+            var ps = Burst(sparks, 1, p =>
+            {
+                p.Shape = EmitShape.Sphere;
+                p.StartSpeed = new ValueRange(1, 4);
+                p.StartColor = ColorRange.Between(Color.White, Color.Black);
+            });
+            Run(0.25);
+            SceneObject.Destroy(ps.Object);
+            Frames(1, Step);
+            return [first, Rng.Range(0, 1_000_000), Rng.Range(0, 1_000_000)];
+        }
+        Assert.Equal(GameDraws(0), GameDraws(40));
+    }
+
+    [Fact]
     public void Max_particles_holds_against_bursts_rate_and_emit()
     {
         var ps = Burst(50, 10, p =>

@@ -22,9 +22,20 @@ public class MeshBuilderTests
     [Theory, MemberData(nameof(Shapes))]
     public void Normals_and_faces_point_outward_and_bounds_fit(string shape)
     {
-        var (mesh, min, max, inside) = Make(shape);
-        AssertNear(min, mesh.BoundsMin);
-        AssertNear(max, mesh.BoundsMax);
+        var (finest, min, max, inside) = Make(shape);
+        AssertNear(min, finest.BoundsMin);
+        AssertNear(max, finest.BoundsMax);
+        // Every coarser build is the same shape, within the finest one's bounds (culling goes by them).
+        for (var mesh = finest; mesh is not null; mesh = mesh.Coarser)
+        {
+            Assert.Equal(Vector3.Max(mesh.BoundsMax, max + new Vector3(1e-3f)), max + new Vector3(1e-3f));
+            Assert.Equal(Vector3.Min(mesh.BoundsMin, min - new Vector3(1e-3f)), min - new Vector3(1e-3f));
+            AssertFaces(shape, mesh, inside);
+        }
+    }
+
+    static void AssertFaces(string shape, Mesh mesh, Func<Vector3, Vector3> inside)
+    {
         Assert.Equal(mesh.Positions.Length, mesh.Normals.Length);
         for (var i = 0; i < mesh.Positions.Length; i++)
         {
@@ -41,6 +52,42 @@ public class MeshBuilderTests
             var centroid = (a + b + c) / 3;
             Assert.True(Vector3.Dot(face, centroid - inside(centroid)) > 0, $"{shape}: triangle {t / 3} faces inward");
         }
+    }
+
+    [Theory]
+    [InlineData("box", 3)]
+    [InlineData("sphere", 3)]
+    [InlineData("capsule", 3)]
+    [InlineData("cylinder", 3)]
+    [InlineData("torus", 2)]
+    [InlineData("plane", 1)]
+    public void A_round_shape_gives_way_to_coarser_builds_only_when_small_on_screen(string shape, int builds)
+    {
+        var mesh = Make(shape).Mesh;
+        var chain = new List<Mesh>();
+        for (var m = mesh; m is not null; m = m.Coarser) chain.Add(m);
+        Assert.Equal(builds, chain.Count);
+        for (var i = 1; i < chain.Count; i++)
+        {
+            Assert.True(chain[i].Indices.Length < chain[i - 1].Indices.Length, $"{shape}: build {i} is not coarser");
+            // The coarser the build, the smaller it must be before it takes over.
+            Assert.True(chain[i - 1].CoarserUpTo > 0 && (i == 1 || chain[i - 1].CoarserUpTo < chain[i - 2].CoarserUpTo));
+        }
+        Assert.Same(mesh, mesh.ForPixelsPerUnit(10_000));
+        Assert.Same(chain[^1], mesh.ForPixelsPerUnit(0.01f));
+        if (chain.Count > 1)
+        {
+            Assert.Same(chain[1], mesh.ForPixelsPerUnit(mesh.CoarserUpTo));
+            Assert.Same(mesh, mesh.ForPixelsPerUnit(mesh.CoarserUpTo * 1.01f));
+        }
+    }
+
+    [Fact]
+    public void A_coarser_sphere_takes_over_while_each_of_its_slices_spans_at_most_three_pixels()
+    {
+        // Radius 0.5 in 12 slices: a slice is 0.26 units round, so at 11.5 pixels a unit it spans 3.
+        var sphere = MeshBuilder.Sphere(0.5f, 24, 16);
+        Assert.Equal(3 / (0.5f * MathF.Tau / 12), sphere.CoarserUpTo, 3);
     }
 
     [Fact]

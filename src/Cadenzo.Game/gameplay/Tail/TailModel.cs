@@ -55,7 +55,7 @@ public sealed class TailModel : Behaviour
             {
                 if (!main.IsAlive()) return;
                 main.Enabled = true;
-                main.SetFloat("Blend", Rng.Range(0, 2));
+                main.SetFloat("Blend", Rng.Looks.Range(0, 2));
                 main.Play("Hold");
             }).Start(this);
         ScaleCat();
@@ -100,8 +100,8 @@ public sealed class TailModel : Behaviour
     {
         if (_mainAnimator is not { } main) return;
         main.Enabled = true;
-        var index = Rng.Range(0, names.Count);
-        if (names[index] == "Hold") main.SetFloat("Blend", Rng.Range(0, 2));
+        var index = Rng.Looks.Range(0, names.Count);
+        if (names[index] == "Hold") main.SetFloat("Blend", Rng.Looks.Range(0, 2));
         main.Play(names[index]);
     }
 

@@ -24,7 +24,7 @@ sealed class FireworkShells : Behaviour
         if (_burst is null) return;
         // The cycle starting over is the next shell going up.
         if (_burst.CycleTime < _last)
-            Transform.LocalPosition = _home + new Vector3(Rng.Range(-1f, 1f) * Spread.X, Rng.Range(-1f, 1f) * Spread.Y, Rng.Range(-1f, 1f) * Spread.Z);
+            Transform.LocalPosition = _home + new Vector3(Rng.Looks.Range(-1f, 1f) * Spread.X, Rng.Looks.Range(-1f, 1f) * Spread.Y, Rng.Looks.Range(-1f, 1f) * Spread.Z);
         _last = _burst.CycleTime;
     }
 }

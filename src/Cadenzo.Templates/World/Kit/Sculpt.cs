@@ -9,12 +9,6 @@ namespace Cadenzo.Templates;
 /// </summary>
 sealed class Sculpt
 {
-    readonly List<Vector3> _positions = [];
-    readonly List<Vector3> _normals = [];
-    readonly List<Vector2> _uvs = [];
-    readonly List<Color> _colors = [];
-    readonly List<int> _indices = [];
-
     public Sculpt Add(Mesh shape, Color tint, Vector3 at, Vector3? scale = null, Vector3? euler = null) =>
         Add(shape, tint, Matrix4x4.CreateScale(scale ?? Vector3.One)
             * Matrix4x4.CreateFromQuaternion(Mathx.FromEuler(euler ?? Vector3.Zero))
@@ -34,21 +28,64 @@ sealed class Sculpt
 
     public Sculpt Add(Mesh shape, Color tint, Matrix4x4 m)
     {
-        // Normals go through the inverse transpose, or a squashed sphere would light like a round one.
-        Matrix4x4.Invert(m, out var inverse);
-        var normalMatrix = Matrix4x4.Transpose(inverse);
-        var first = _positions.Count;
-        for (var i = 0; i < shape.Positions.Length; i++)
-        {
-            _positions.Add(Vector3.Transform(shape.Positions[i], m));
-            var n = Vector3.TransformNormal(shape.Normals[i], normalMatrix);
-            _normals.Add(n.LengthSquared() > 0 ? Vector3.Normalize(n) : Vector3.UnitY);
-            _uvs.Add(i < shape.Uvs.Length ? shape.Uvs[i] : Vector2.Zero);
-            _colors.Add(tint);
-        }
-        foreach (var index in shape.Indices) _indices.Add(first + index);
+        _parts.Add((shape, tint, m));
         return this;
     }
 
-    public Mesh ToMesh(string name) => Mesh.From(name, _positions, _normals, _uvs, _indices, _colors);
+    readonly List<(Mesh Shape, Color Tint, Matrix4x4 Place)> _parts = [];
+
+    /// <summary>
+    /// The welded mesh, with coarser builds of it welded from its parts' coarser builds, each taking
+    /// over where the first of its parts to change would.
+    /// </summary>
+    public Mesh ToMesh(string name)
+    {
+        var shapes = new Mesh[_parts.Count];
+        for (var i = 0; i < shapes.Length; i++) shapes[i] = _parts[i].Shape;
+        var mesh = Weld(name, shapes);
+        for (var finer = mesh; ;)
+        {
+            var upTo = float.MaxValue;
+            var changed = false;
+            for (var i = 0; i < shapes.Length; i++)
+            {
+                if (shapes[i].Coarser is not { } coarser) continue;
+                // The part's own units are its scale times the sculpt's.
+                upTo = MathF.Min(upTo, shapes[i].CoarserUpTo / Mathx.LargestScale(_parts[i].Place));
+                shapes[i] = coarser;
+                changed = true;
+            }
+            if (!changed) return mesh;
+            var next = Weld(name, shapes);
+            finer.SetCoarser(next, upTo);
+            finer = next;
+        }
+    }
+
+    Mesh Weld(string name, Mesh[] shapes)
+    {
+        List<Vector3> positions = [], normals = [];
+        List<Vector2> uvs = [];
+        List<Color> colors = [];
+        List<int> indices = [];
+        for (var p = 0; p < shapes.Length; p++)
+        {
+            var (_, tint, m) = _parts[p];
+            var shape = shapes[p];
+            // Normals go through the inverse transpose, or a squashed sphere would light like a round one.
+            Matrix4x4.Invert(m, out var inverse);
+            var normalMatrix = Matrix4x4.Transpose(inverse);
+            var first = positions.Count;
+            for (var i = 0; i < shape.Positions.Length; i++)
+            {
+                positions.Add(Vector3.Transform(shape.Positions[i], m));
+                var n = Vector3.TransformNormal(shape.Normals[i], normalMatrix);
+                normals.Add(n.LengthSquared() > 0 ? Vector3.Normalize(n) : Vector3.UnitY);
+                uvs.Add(i < shape.Uvs.Length ? shape.Uvs[i] : Vector2.Zero);
+                colors.Add(tint);
+            }
+            foreach (var index in shape.Indices) indices.Add(first + index);
+        }
+        return Mesh.From(name, positions, normals, uvs, indices, colors);
+    }
 }

@@ -43,15 +43,19 @@ static class Shapes
     public static Mesh Point => Get("point", () =>
     {
         var mesh = MeshBuilder.Sphere(0.5f, 10, 8);
-        for (var i = 0; i < mesh.Positions.Length; i++)
+        // Its coarser builds are drawn up the same way.
+        for (var build = mesh; build is not null; build = build.Coarser)
         {
-            var n = mesh.Normals[i];
-            var t = (n.Y + 1) / 2;
-            var narrow = (1 - t) * 1.15f;
-            mesh.Positions[i] = new Vector3(n.X * 0.5f * narrow, t, n.Z * 0.5f * narrow);
-            mesh.Normals[i] = Vector3.Normalize(new Vector3(n.X, 0.35f + n.Y * 0.4f, n.Z));
+            for (var i = 0; i < build.Positions.Length; i++)
+            {
+                var n = build.Normals[i];
+                var t = (n.Y + 1) / 2;
+                var narrow = (1 - t) * 1.15f;
+                build.Positions[i] = new Vector3(n.X * 0.5f * narrow, t, n.Z * 0.5f * narrow);
+                build.Normals[i] = Vector3.Normalize(new Vector3(n.X, 0.35f + n.Y * 0.4f, n.Z));
+            }
+            build.Commit();
         }
-        mesh.Commit();
         return mesh;
     });
 
@@ -77,8 +81,11 @@ static class Shapes
     /// <summary>A copy of a mesh shifted by an offset, so a model's pivot can sit where the rules want it.</summary>
     public static Mesh Moved(Mesh mesh, Vector3 by)
     {
-        for (var i = 0; i < mesh.Positions.Length; i++) mesh.Positions[i] += by;
-        mesh.Commit();
+        for (var build = mesh; build is not null; build = build.Coarser)
+        {
+            for (var i = 0; i < build.Positions.Length; i++) build.Positions[i] += by;
+            build.Commit();
+        }
         return mesh;
     }
 }

@@ -20,9 +20,9 @@ public class GoldMoveAnimator : Behaviour
     public void TokensGoldAnimator(Vector2 vecOne, Vector2 vecTwo, int number, TokensUIPanel tokensUIPanel, int countVlaue, Action? action)
     {
         var rect = Object.Rect!;
-        var d1 = Rng.Range(0.3f, 0.6f);
-        var d2 = Rng.Range(0.5f, 1.0f);
-        var delay = Rng.Range(0.05f, 0.3f);
+        var d1 = Rng.Looks.Range(0.3f, 0.6f);
+        var d2 = Rng.Looks.Range(0.5f, 1.0f);
+        var delay = Rng.Looks.Range(0.05f, 0.3f);
         var sequence = Tweens.Sequence().SetUnscaled().SetTarget(Object);
         sequence.AppendInterval(delay);
         sequence.Append(rect.AnchorTo(vecOne, d1));

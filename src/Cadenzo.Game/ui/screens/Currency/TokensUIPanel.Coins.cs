@@ -31,7 +31,7 @@ public partial class TokensUIPanel
             coin.Transform.LocalScale = Vector3.One;
             coin.Rect!.AnchoredPosition = startVec;
             coin.SetActive(true);
-            var spread = new Vector2(Rng.Range(-150, 150), Rng.Range(-150, 150));
+            var spread = new Vector2(Rng.Looks.Range(-150, 150), Rng.Looks.Range(-150, 150));
             var mover = coin.Get<GoldMoveAnimator>() ?? coin.AddBehaviour<GoldMoveAnimator>();
             mover.TokensGoldAnimator(startVec + spread, target, n, this, countVlaue, action);
         }

@@ -40,8 +40,8 @@ public class SkillEffectItem : Behaviour
             if (ctrl.ThemeIdx == 2) _image.Color = c.climaxColor;
             else if (ctrl.ThemeIdx == 1) _image.Color = c.defaultColor;
         }
-        var p0 = startPos + new Vector3(Rng.Range(-120, 121), Rng.Range(-120, 1), 0);
-        var bow = Rng.Value < 0.5f ? Rng.Range(100, 160) : Rng.Range(-160, -100);
+        var p0 = startPos + new Vector3(Rng.Looks.Range(-120, 121), Rng.Looks.Range(-120, 1), 0);
+        var bow = Rng.Looks.Value < 0.5f ? Rng.Looks.Range(100, 160) : Rng.Looks.Range(-160, -100);
         var p1 = (p0 + endPos) / 2 + new Vector3(bow, 0, 0);
         var p2 = endPos;
         if (_rect is not null) _rect.AnchoredPosition = new Vector2(p0.X, p0.Y);

@@ -63,7 +63,7 @@ public partial class UIListView
             }
         StartRoutine(XTimer.FrameNext(() =>
         {
-            if (contentRect?.Object.Get<VerticalLayout>() is { } l) l.Spacing += 0.00001f + Rng.Value * 0.00009f;
+            if (contentRect?.Object.Get<VerticalLayout>() is { } l) l.Spacing += 0.00001f + Rng.Looks.Value * 0.00009f;
         }));
     }
 

@@ -43,7 +43,7 @@ public partial class UIListView
         if (!Vertical) Grow(item, -1);
         // A nudge of the spacing makes the column lay itself out again.
         else if (contentRect?.Object.Get<VerticalLayout>() is { } layout)
-            layout.Spacing += 0.00001f + Rng.Value * 0.00009f;
+            layout.Spacing += 0.00001f + Rng.Looks.Value * 0.00009f;
     }
 
     public SceneObject? Insert(int index) => AddItem(-1, false, index);
