@@ -115,6 +115,35 @@ public sealed class WindowTests(WindowFixture fixture)
     }
 
     [Fact]
+    public void Each_frame_and_each_camera_after_the_first_start_from_cleared_depth()
+    {
+        if (fixture.Window is not { } window || fixture.Host is not { } host) return;
+        var (root, cam) = Stage("Depth");
+        // A sky camera leaves the window's own clear of depth be; a second camera clears its own.
+        cam.Clear = CameraClear.Sky;
+        cam.CullingMask = 1;
+        Cube(root, new Vector3(0, 0, 3), new Color(1, 0, 0));
+        window.RunFrames(host, 2);
+        var (w, h, near) = window.Capture();
+        SceneObject.Destroy(root.Transform.Find("Cube")!.Object);
+        Cube(root, new Vector3(0, 0, 8), new Color(0, 1, 0));
+        window.RunFrames(host, 1);
+        var (_, _, far) = window.Capture();
+        var second = new SceneObject("Second", root.Transform).AddBehaviour<Camera>();
+        second.Clear = CameraClear.DepthOnly;
+        second.Depth = 1;
+        second.CullingMask = 1 << 1;
+        Cube(root, new Vector3(0, 0, 12), new Color(0, 0, 1));
+        root.Transform.GetChild(root.Transform.ChildCount - 1).Object.Layer = 1;
+        var (_, _, both) = Shoot(window, host, root);
+
+        Assert.NotNull(Centroid(near, w, h, Red));
+        Assert.NotNull(Centroid(far, w, h, Green));
+        // Right behind the green, yet over it: drawn by the second camera, from its own cleared depth.
+        Assert.NotNull(Centroid(both, w, h, Blue));
+    }
+
+    [Fact]
     public void Texture_cameras_draw_every_frame_and_hand_rendered_ones_only_when_asked()
     {
         if (fixture.Window is not { } window || fixture.Host is not { } host) return;

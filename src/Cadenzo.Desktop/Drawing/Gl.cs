@@ -14,7 +14,7 @@ static unsafe class Gl
     public const int Triangles = 0x0004, UnsignedInt = 0x1405, UnsignedByte = 0x1401, Float = 0x1406;
     public const int Cw = 0x0900, Ccw = 0x0901, Rgba = 0x1908;
     public const int ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9, ColorBufferBit = 0x4000, Linear = 0x2601;
-    public const int ClipDistance0 = 0x3000;
+    public const int ClipDistance0 = 0x3000, DepthBufferBit = 0x0100, StencilBufferBit = 0x0400;
     public const int One = 1, SrcAlpha = 0x0302, OneMinusSrcAlpha = 0x0303, FuncAdd = 0x8006;
 
     static delegate* unmanaged<int, int, int, void*, void> _drawElements;
@@ -58,7 +58,12 @@ static unsafe class Gl
     /// <summary>Hands what has been drawn so far to the rasteriser without waiting for it.</summary>
     public static void Flush() => _flush();
 
-    public static void ClearDepth() => _clear(0x0100);
+    /// <summary>
+    /// Clears depth, and colour when asked. Stencil goes with depth: nothing draws with it, and the
+    /// software rasteriser clears both as one fill of each sample, where depth alone is a masked
+    /// write to each.
+    /// </summary>
+    public static void Clear(bool color) => _clear(DepthBufferBit | StencilBufferBit | (color ? ColorBufferBit : 0));
 
     public static void Enable(int capability, bool on)
     {

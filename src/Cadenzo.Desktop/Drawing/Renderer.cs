@@ -24,9 +24,11 @@ static partial class Renderer
     static Vector3 _cameraPos;
     static Matrix4x4 _viewProj;
 
+    /// <summary>Draws the frame into the window, whose buffers have just been cleared.</summary>
     public static void DrawFrame(ViewportRect viewport)
     {
         _drawCalls = 0;
+        _windowDepthClear = true;
         Rlgl.DrawRenderBatchActive();
         GlSpace.BeginWorld();
         Order.Clear();
@@ -40,6 +42,7 @@ static partial class Renderer
             cam.RenderRequests = 0;
             var rt = GpuTexture.TargetOf(cam.Target);
             Rlgl.EnableFramebuffer(rt.Id);
+            _toWindow = false;
             DrawCameraWithStack(cam, new ViewportRect(0, 0, cam.Target.Width, cam.Target.Height));
             Rlgl.DisableFramebuffer();
             cam.Target.RenderedFrame = Time.FrameCount;
@@ -50,6 +53,7 @@ static partial class Renderer
         foreach (var cam in Order)
         {
             if (cam.IsOverlay || cam.Target is not null || cam.Manual) continue;
+            _toWindow = true;
             DrawCameraWithStack(cam, viewport);
             bloom |= cam.PostProcessing;
             drawn = true;
@@ -89,7 +93,12 @@ static partial class Renderer
         DrawSprites(cam);
         ClipPlane(null);
         Gl.FrontFace(Gl.Cw);
+        if (_toWindow) _windowDepthClear = false;
     }
+
+    // Whether the camera being drawn draws into the window rather than into a texture, and whether
+    // the window's depth is still as its clear left it, so that the first camera need not clear it again.
+    static bool _toWindow, _windowDepthClear;
 
     static void Clear(Camera cam, Matrix4x4 gameViewProj)
     {
@@ -102,8 +111,11 @@ static partial class Renderer
         var c = cam.Clear == CameraClear.SolidColor ? cam.Background : Color.Black;
         Rlgl.ClearColor(ToByte(c.R), ToByte(c.G), ToByte(c.B), ToByte(c.A));
         // The sky covers every pixel of the target, so its colour needs no clearing first.
-        if (cam.Clear is CameraClear.DepthOnly or CameraClear.Sky) ClearDepth();
-        else Rlgl.ClearScreenBuffers();
+        if (cam.Clear is CameraClear.DepthOnly or CameraClear.Sky)
+        {
+            if (!(_toWindow && _windowDepthClear)) Gl.Clear(color: false);
+        }
+        else Gl.Clear(color: true);
         Rlgl.DisableScissorTest();
         // The sky waits for the opaque surfaces and fills only what they left uncovered.
         _skyPending = cam.Clear == CameraClear.Sky;
@@ -157,11 +169,6 @@ static partial class Renderer
         _drawCalls++;
     }
 
-    static void ClearDepth()
-    {
-        Rlgl.EnableDepthMask();
-        Gl.ClearDepth();
-    }
 
     static void RestoreState()
     {
