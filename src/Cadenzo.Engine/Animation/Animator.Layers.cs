@@ -21,6 +21,12 @@ public sealed partial class Animator
         public float RestLength;
         // Whether RestOf has a way out to test each step.
         public bool RestTransits;
+        // Whether other code's writes to every value of the pose can be seen (see Animator.Rest).
+        public bool RestWatched;
+
+        /// <summary>Holds its kept pose with nothing to test: its steps would only write the pose again.</summary>
+        public bool CanRest(Animator a) =>
+            RestOf == State && From is null && Time >= RestLength && !RestTransits && RestWatched && Rate(State!, a) >= 0;
 
         /// <summary>Back to nothing playing, as a new run, so that a pooled effect's restart keeps its layers.</summary>
         public void Clear()
@@ -105,7 +111,7 @@ public sealed partial class Animator
             BlendInto(t.Target!, t.Duration, t.Offset, a);
         }
 
-        static float Rate(MotionState s, Animator a) => s.Speed * (s.SpeedBy is { } p ? a.Value(p) : 1);
+        public static float Rate(MotionState s, Animator a) => s.Speed * (s.SpeedBy is { } p ? a.Value(p) : 1);
 
         MotionTransition? Pick(MotionState s, float before, float now, Animator a)
         {
@@ -169,6 +175,9 @@ public sealed partial class Animator
         run.RestOf = state;
         run.RestLength = state.Length(Weights(state));
         run.RestTransits = state.Transitions.Count > 0 || (run.Index == 0 && _graph!.FromAny.Count > 0);
+        run.RestWatched = true;
+        foreach (var w in run.Rest)
+            if (w.Slot.Channel > Channel.Active) run.RestWatched = false;
     }
 
     bool HoldsLastPose(LayerRun run)

@@ -27,6 +27,7 @@ public sealed partial class Animator
             Log.Warning($"Animator on '{Name}': '{name}' is a {p.Kind}, not a {kind}");
             return;
         }
+        Wake();
         if (p.Index < _values.Length) _values[p.Index] = p.Kind == ParameterKind.Int ? MathF.Round(value) : value;
     }
 

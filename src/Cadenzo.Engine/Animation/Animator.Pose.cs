@@ -5,8 +5,9 @@ namespace Cadenzo.Engine;
 public sealed partial class Animator
 {
     /// <summary>One animated value of one object, with this step's weighted sum.</summary>
-    internal sealed class Slot(Transform target, Channel channel)
+    internal sealed partial class Slot(Animator owner, Transform target, Channel channel)
     {
+        public readonly Animator Owner = owner;
         public readonly Transform Target = target;
         public readonly Channel Channel = channel;
         public Action<float>? Set;
@@ -34,9 +35,11 @@ public sealed partial class Animator
 
     void ForgetBindings()
     {
+        Wake();
         // A kept pose writes through the old slots.
         foreach (var run in _layers) run.RestOf = null;
         _bindingsForgotten++;
+        (_lastBound, _lastSlots) = (null, []);
         _bindings.Clear();
         _slots.Clear();
         _euler.Clear();
@@ -45,6 +48,7 @@ public sealed partial class Animator
 
     void ResetRuntime()
     {
+        (_lastBound, _lastSlots) = (null, []);
         _bindings = [];
         _slots = [];
         _euler = [];
@@ -57,9 +61,20 @@ public sealed partial class Animator
     /// <summary>The slot of each track of a clip, bound on the clip's first sample; null where nothing answers the track.</summary>
     internal Slot?[] BindingsOf(MotionClip clip)
     {
-        if (_bindings.TryGetValue(clip, out var slots) && slots.Length == clip.Tracks.Count) return slots;
+        // Most animators play one clip at a time: the last one asked for is kept to hand.
+        if (clip == _lastBound && _lastSlots.Length == clip.Tracks.Count) return _lastSlots;
+        if (!_bindings.TryGetValue(clip, out var slots) || slots.Length != clip.Tracks.Count) slots = Bind(clip);
+        (_lastBound, _lastSlots) = (clip, slots);
+        return slots;
+    }
+
+    MotionClip? _lastBound;
+    Slot?[] _lastSlots = [];
+
+    Slot?[] Bind(MotionClip clip)
+    {
         // A track added later binds then; those bound before find their slots again.
-        slots = new Slot?[clip.Tracks.Count];
+        var slots = new Slot?[clip.Tracks.Count];
         for (var i = 0; i < slots.Length; i++) slots[i] = Bind(clip.Tracks[i]);
         return _bindings[clip] = slots;
     }
@@ -98,7 +113,7 @@ public sealed partial class Animator
         if (target is null) return null;
         var key = (target, track.Channel, track.Custom?.Key);
         if (_slots.TryGetValue(key, out var existing)) return existing;
-        var slot = new Slot(target, track.Channel);
+        var slot = new Slot(this, target, track.Channel);
         switch (track.Channel)
         {
             case Channel.Red or Channel.Green or Channel.Blue or Channel.ColorAlpha:

@@ -17,11 +17,30 @@ public sealed partial class Animator : Behaviour
     float[] _values = [];
     LayerRun[] _layers = [];
 
+    float _speed = 1;
+    bool _unscaledTime;
+
     /// <summary>Multiplies the speed of every state.</summary>
-    public float Speed { get; set; } = 1;
+    public float Speed
+    {
+        get => _speed;
+        set
+        {
+            Wake();
+            _speed = value;
+        }
+    }
 
     /// <summary>Runs on real time, so that a paused game (time scale 0) still animates its menus.</summary>
-    public bool UnscaledTime { get; set; }
+    public bool UnscaledTime
+    {
+        get => _unscaledTime;
+        set
+        {
+            Wake();
+            _unscaledTime = value;
+        }
+    }
 
     public MotionGraph? Graph
     {
@@ -46,6 +65,7 @@ public sealed partial class Animator : Behaviour
         if (!IsActiveAndEnabled || Target(state, layer) is not { } s) return;
         var run = _layers[layer];
         if (float.IsNegativeInfinity(normalizedTime) && run.State == s) return;
+        Wake();
         run.Enter(s, float.IsNegativeInfinity(normalizedTime) ? 0 : normalizedTime, this);
         run.From = null;
     }
@@ -60,6 +80,7 @@ public sealed partial class Animator : Behaviour
     public MotionStateInfo GetState(int layer = 0)
     {
         if (layer >= _layers.Length || _layers[layer].State is not { } s) return new MotionStateInfo("", 0, 0, false);
+        CatchUpResting();
         var run = _layers[layer];
         var length = run.Length(s, this);
         return new MotionStateInfo(s.Name, run.Time / length, length, s.Loop);
@@ -75,7 +96,17 @@ public sealed partial class Animator : Behaviour
         Animators.Add(this);
     }
 
-    protected internal override void OnDisable() => Animators.Remove(this);
+    protected internal override void OnDisable()
+    {
+        StopResting();
+        Animators.Remove(this);
+    }
+
+    protected internal override void OnDestruction()
+    {
+        StopResting();
+        Animators.Remove(this);
+    }
 
     void Restart()
     {
@@ -104,6 +135,7 @@ public sealed partial class Animator : Behaviour
         // The copy drives its own children: nothing bound or playing is shared with the original.
         _layers = [];
         _values = [.. _values];
+        (_resting, Listed, Seq) = (false, false, 0);
         ResetRuntime();
     }
 
@@ -146,5 +178,6 @@ public sealed partial class Animator : Behaviour
             Sample(run);
             run.Transit(this);
         }
+        RestIfStill();
     }
 }

@@ -7,6 +7,10 @@ public sealed partial class SceneObject : IMortal
 {
     internal readonly List<Behaviour> _behaviours = [];
     bool _activeSelf = true;
+    // Whether this object and every one above it are switched on and not destroyed: 0 until worked
+    // out, then 1 or -1. Every check of a behaviour asks it, and the chain rarely changes, so it is
+    // kept and forgotten, down the tree, when a flag or a parent up the chain changes.
+    sbyte _chain;
     Scene? _scene;
 
     public SceneObject(string name = "Object", Transform? parent = null)
@@ -52,14 +56,24 @@ public sealed partial class SceneObject : IMortal
 
     public bool ActiveSelf => _activeSelf;
 
-    public bool ActiveInHierarchy
+    public bool ActiveInHierarchy => ChainActive && _scene is { IsAwake: true };
+
+    bool ChainActive
     {
         get
         {
-            for (var t = Transform; t is not null; t = t.Parent)
-                if (!t.Object._activeSelf || t.Object.IsDestroyed) return false;
-            return _scene is { IsAwake: true };
+            // A known chain's parents are known too, so forgetting can stop where it finds one unknown.
+            if (_chain == 0)
+                _chain = _activeSelf && !IsDestroyed && (Transform.Parent is not { } p || p.Object.ChainActive) ? (sbyte)1 : (sbyte)-1;
+            return _chain > 0;
         }
+    }
+
+    internal void ForgetChain()
+    {
+        if (_chain == 0) return;
+        _chain = 0;
+        foreach (var c in Transform.ChildList) c.Object.ForgetChain();
     }
 
     public void SetActive(bool value)
@@ -67,6 +81,9 @@ public sealed partial class SceneObject : IMortal
         if (_activeSelf == value || IsDestroyed) return;
         var was = ActiveInHierarchy;
         _activeSelf = value;
+        ForgetChain();
+        // A resting animator that holds this flag sets it back, as it would at its next step.
+        if (Transform.Watchers is not null) Animator.WakeWatchers(Transform);
         OnHierarchyActiveMaybeChanged(was);
     }
 
@@ -242,6 +259,7 @@ public sealed partial class SceneObject : IMortal
     internal void MarkDestroyed()
     {
         IsDestroyed = true;
+        ForgetChain();
         DestroyPending = false;
         Transform.ShapeChanged();
     }
@@ -262,5 +280,9 @@ public sealed partial class SceneObject
         return (T)copy._behaviours[index];
     }
 
-    internal void SetActiveSilently(bool value) => _activeSelf = value;
+    internal void SetActiveSilently(bool value)
+    {
+        _activeSelf = value;
+        ForgetChain();
+    }
 }

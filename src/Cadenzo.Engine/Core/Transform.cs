@@ -17,6 +17,9 @@ public class Transform : IMortal
     long _worldStamp;
     static long _lastWorldStamp;
 
+    /// <summary>The slots of resting animators that hold a value of this transform (see Animator.Rest).</summary>
+    internal Animator.Slot? Watchers;
+
     internal Transform(SceneObject owner) => Object = owner;
 
     /// <summary>
@@ -61,6 +64,7 @@ public class Transform : IMortal
             if (Mathx.SameBits(_localPosition, value)) return;
             _localPosition = value;
             MarkDirty();
+            if (Watchers is not null) Animator.WakeWatchers(this);
         }
     }
 
@@ -73,6 +77,7 @@ public class Transform : IMortal
             if (Mathx.SameBits(_localRotation, normalized)) return;
             _localRotation = normalized;
             MarkDirty();
+            if (Watchers is not null) Animator.WakeWatchers(this);
         }
     }
 
@@ -84,6 +89,7 @@ public class Transform : IMortal
             if (Mathx.SameBits(_localScale, value)) return;
             _localScale = value;
             MarkDirty();
+            if (Watchers is not null) Animator.WakeWatchers(this);
         }
     }
 
@@ -117,9 +123,24 @@ public class Transform : IMortal
     /// </summary>
     internal long WorldStamp => _worldStamp;
 
+    /// <summary>The stamp of the matrix as it is now, worked out first if it is stale, without copying it.</summary>
+    internal long FreshWorldStamp
+    {
+        get
+        {
+            if (_worldDirty) _ = LocalToWorld;
+            return _worldStamp;
+        }
+    }
+
     public Vector3 Position
     {
-        get => LocalToWorld.Translation;
+        // Read from the kept matrix rather than from a copy of it: the track asks every piece for it each step.
+        get
+        {
+            if (_worldDirty) _ = LocalToWorld;
+            return _world.Translation;
+        }
         set => LocalPosition = Parent is null ? value : Parent.InverseTransformPoint(value);
     }
 
@@ -184,6 +205,7 @@ public class Transform : IMortal
 
         DetachFromOwner();
         Parent = parent;
+        Object.ForgetChain();
         if (parent is null) Object.Scene?.AddRoot(Object);
         else
         {
@@ -285,6 +307,7 @@ public class Transform : IMortal
     internal void AddChildRaw(Transform child)
     {
         child.Parent = this;
+        child.Object.ForgetChain();
         _children.Add(child);
         child.ShapeChanged();
     }

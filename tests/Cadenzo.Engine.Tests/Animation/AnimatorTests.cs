@@ -155,6 +155,41 @@ public class AnimatorTests : EngineTest
         Assert.Equal(26 / 60f / 0.2f, _animator.NormalizedTime, 3);
     }
 
+    [Fact]
+    public void A_resting_pose_woken_by_a_write_earlier_in_the_pass_is_written_again_in_its_place()
+    {
+        // The swing was enabled first and moves the body every step; the held pose comes after it and wins.
+        var swing = new MotionClip("Swing", 1, loop: true).PositionY("Body", KeyCurve.Linear(0, 0, 1, 10));
+        var hold = new MotionClip("Hold", 0.1f).PositionY("Body", KeyCurve.Constant(-1));
+        _animator.Graph = new MotionGraph().State("Swing", swing);
+        var holder = _cat.AddBehaviour<Animator>();
+        holder.Graph = new MotionGraph().State("Hold", hold);
+        Frames(30);
+        for (var i = 0; i < 3; i++)
+        {
+            Frames(1);
+            Assert.Equal(-1, _body.LocalPosition.Y, 3);
+        }
+        // Each step counted once, whether it rested through it or was woken into it.
+        Assert.Equal(33 / 60f / 0.1f, holder.NormalizedTime, 3);
+    }
+
+    [Fact]
+    public void A_resting_flag_is_set_back_and_its_playhead_moves_at_the_speed_it_had()
+    {
+        var badge = new SceneObject("Badge", _cat.Transform);
+        var shown = new MotionClip("Shown", 0.5f).Active("Badge", KeyCurve.Constant(1));
+        _animator.Graph = new MotionGraph().State("Shown", shown);
+        Frames(60);
+        badge.SetActive(false);
+        Frames(1);
+        Assert.True(badge.ActiveSelf);
+
+        _animator.Speed = 2;
+        Frames(30);
+        Assert.Equal((61 / 60f + 1) / 0.5f, _animator.NormalizedTime, 3);
+    }
+
     sealed class Tint : Behaviour, IColorTarget
     {
         public Color Color { get; set; } = Color.White;

@@ -134,7 +134,11 @@ static class BenchCommand
         for (int i = 0, n = game.FramesFor(StepSeconds); i < n; i++)
         {
             game.Step();
-            if (i % 60 == 0) peak = Math.Max(peak, Environment.WorkingSet);
+            if (i % 60 != 0) continue;
+            // Read from the system, at a cost of its own that is no part of the game's step.
+            clock.Stop();
+            peak = Math.Max(peak, Environment.WorkingSet);
+            clock.Start();
         }
         var wall = clock.Elapsed.TotalSeconds;
         steps = Time.StepCount - steps;
