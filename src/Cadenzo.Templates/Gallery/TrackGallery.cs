@@ -86,17 +86,19 @@ public static class TrackGallery
         look.Apply();
         HideLevelScenery();
         var root = new SceneObject("Close");
-        PictureAlone.On(root);
-        Sun(root, look);
-        var cam = Child(root, "Camera", new Vector3(0, 4.2f, -5.2f));
-        cam.Tag = "MainCamera";
-        cam.Transform.LookAt(new Vector3(0, 0, 2.6f));
-        cam.AddBehaviour<Camera>().FieldOfView = 50;
+        // The models join the picture before the rest of the world is hidden, or they would be hidden with it.
         for (var i = 0; i < models.Length; i++)
         {
             models[i].Transform.SetParent(root.Transform, keepWorld: false);
             models[i].Transform.LocalPosition = models.Length == 2 ? new Vector3(i * 1.8f - 0.9f, 0, 0) : new Vector3((i % 2 - 0.5f) * 2, 0, i / 2 * 2.6f);
         }
+        PictureAlone.On(root);
+        Sun(root, look);
+        // Far enough back for the outer models to stand whole in the upright frame.
+        var cam = Child(root, "Camera", new Vector3(0, 6.2f, -7.4f));
+        cam.Tag = "MainCamera";
+        cam.Transform.LookAt(new Vector3(0, 0, 1.4f));
+        cam.AddBehaviour<Camera>().FieldOfView = 50;
         return root;
     }
 
