@@ -38,6 +38,8 @@ static class GalleryCommand
     static List<Gallery.Entry> Entries(string? only) =>
         [.. Gallery.All.Where(e => only is null || e.Name.Contains(only, StringComparison.Ordinal))];
 
+    const double SettleLimitSeconds = 10;
+
     public static bool KnownLanguage(int language) => language is >= 0 and <= 4;
 
     public static int BadLanguage() =>
@@ -49,7 +51,8 @@ static class GalleryCommand
     /// </summary>
     public static int Show(HostedGame game, int language, Action<Gallery.Entry> settled, IReadOnlyList<Gallery.Entry>? entries = null)
     {
-        game.Step();
+        // The game's own level comes in behind the first pictures otherwise, with its scene's sky.
+        for (var i = 0; i < game.FramesFor(SettleLimitSeconds) && GameView.Controller is not { ready: true, IsLoadingSong: false }; i++) game.Step();
         if (GameCacheData.Instance is { } data) data.LanguageTypeData = language;
         Utilitys.CurrentLanguage = (LanguageType)language;
         var unreadable = 0;
